@@ -1,0 +1,8 @@
+namespace Tarnveil.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
