@@ -1,0 +1,8 @@
+namespace Tarnveil;
+
+public enum ResourceKind
+{
+    Template,
+    Picture,
+    Sound,
+}
