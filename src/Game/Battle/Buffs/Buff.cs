@@ -1,0 +1,51 @@
+using Tarnveil.BattleFramework;
+
+namespace Tarnveil;
+
+/// <summary>A stage buff lying on the map; the hero takes it by walking up to it.</summary>
+public sealed class Buff : Behaviour
+{
+    const float HideDelay = 1f;
+
+    Tab_Stage_BuffConfig? buffConfig;
+    SceneObject? targetHero;
+    Point? point;
+    bool istrigger = true;
+
+    /// <summary>The award id of the point it lies on.</summary>
+    public int id { get; private set; }
+
+    public int buff_id { get; private set; }
+
+    public void Init(int id, int onlyId)
+    {
+        this.id = onlyId;
+        buff_id = id;
+        buffConfig = TabMgr_Stage_BuffConfig.Instance.GetDataBybuffId(id);
+        point = Owner.Parent?.Get<Point>();
+    }
+
+    public void ShowBuffEffect()
+    {
+        Get<ParticleEmitter>()?.Play();
+        After(HideDelay, () => Owner.SetActive(false));
+    }
+
+    protected override void Start() => targetHero = PlayerManager.Instance.hero?.Owner;
+
+    protected override void Update()
+    {
+        if (!istrigger || !targetHero.IsAlive() || point?.AwardId != id
+            || Utility.getNoHeightDistance(Owner.Position, targetHero.Position) > GameDefine.buffRange)
+        {
+            return;
+        }
+
+        istrigger = false;
+        BuffManager.Instance.AddBuff(buffConfig, buff_id);
+        ShowBuffEffect();
+        EventCenter.Broadcast(EventDefine.GetBuff, buff_id);
+        EventCenter.Broadcast(EventDefine.RemoveMinimapIcon, point.mapObj);
+        Sounds.Play(SoundId.BuffPickup);
+    }
+}

@@ -1,0 +1,106 @@
+using Tarnveil.BattleFramework;
+
+namespace Tarnveil;
+
+/// <summary>Stands at an enemy team and starts its fight, once, when the hero walks up to it.</summary>
+public sealed class Battle_Obj : Behaviour
+{
+    const float BossGuideRange = 13f;
+
+    /// <summary>How long the camera circles before a boss fight.</summary>
+    const float BattleWaitTimer = 4f;
+
+    SceneObject? targetHero;
+    bool istrigger = true;
+    bool isGuid;
+    List<Object_Base> list = [];
+    SceneObject? teamObj;
+    Point point = null!;
+
+    bool HasBoss => list.Exists(static unit => BattleModel.IsBoss(unit));
+
+    public void Init(List<Object_Base> list, SceneObject teamObj, SceneObject tran)
+    {
+        this.list = list;
+        this.teamObj = teamObj;
+        point = tran.Require<Point>();
+    }
+
+    /// <summary>Called back when the boss reminder closes: the camera circles, then the fight starts.</summary>
+    public void IsBoss()
+    {
+        CameraLogic.Instance?.cameraState = CameraState.Rotate;
+        Game.Time.CreateTimer(BattleWaitTimer, _ =>
+        {
+            PlayerManager.Instance.BattleStart(point);
+            CameraLogic.Instance?.SetCameraState(CameraState.Follow);
+            CameraLogic.Instance?.ResetCamera();
+            UIManager.Instance.ShowWnd(ConStr.BATTLEPANEL, true);
+        });
+    }
+
+    protected override void Start() => targetHero = PlayerManager.Instance.hero?.Owner;
+
+    protected override void Update()
+    {
+        if (!istrigger || !targetHero.IsAlive())
+        {
+            return;
+        }
+
+        float distance = Utility.getNoHeightDistance(Owner.Position, targetHero.Position);
+        if (distance <= BossGuideRange && !isGuid && HasBoss)
+        {
+            isGuid = true;
+            NoviceGuideManager.Instance.OpenGuidUI(NoiceGuideType.BossDes);
+        }
+
+        // Firing into another team's fight would take over its point and lose its drops, so the trigger waits its turn.
+        if (distance <= GameDefine.enemyRange && list.Count > 0 && BattleManager.Current?.BattleModel is { CanStartFight: true } model)
+        {
+            Engage(model);
+        }
+    }
+
+    void Engage(BattleModel model)
+    {
+        istrigger = false;
+        List<Point> unfought = ObjectManager.Instance.enemyPoint;
+        if (unfought.Find(other => other.AwardId == point.AwardId) is { } fought)
+        {
+            unfought.Remove(fought);
+        }
+
+        EnemyManager enemies = EnemyManager.Instance;
+        list.ForEach(enemies.AddEnemy);
+        ApplyTalents();
+
+        if (HasBoss)
+        {
+            model.IsBossEntering = true;
+            PlayerControl.Take();
+            EventCenter.Broadcast<CallBack>(EventDefine.LastEnemyReminder, IsBoss);
+        }
+        else
+        {
+            PlayerManager.Instance.BattleStart(point);
+        }
+
+        enemies.shedpoolid = point.DropId;
+        enemies.enemyTeam = teamObj;
+        EventCenter.Broadcast(EventDefine.RemoveMinimapIcon, point.mapObj);
+    }
+
+    void ApplyTalents()
+    {
+        TalentManager talents = TalentManager.Instance;
+        talents.TalentImport(TalentId.BeforeFight);
+        if (talents.GetTalent(TalentId.LargeArmy) is { talentList: [var effect, ..] }
+            && PlayerManager.Instance.crellGroup.crells.Count >= effect.crellNum)
+        {
+            talents.TalentImport(TalentId.LargeArmy);
+        }
+
+        talents.ApplyTalent(TalentTime.BeforeBattle, list);
+    }
+}

@@ -1,0 +1,105 @@
+namespace Tarnveil;
+
+/// <summary>Deals two talent cards to pick from, with one re-roll and, on a stage's first floor, the choice to take both.</summary>
+public sealed class TalentWindow : Window<TalentPanel>
+{
+    const int CardsPerDeal = 2;
+    const int TakeBothFloor = 1;
+    const string CardTemplate = ConStr.UIItemRoot + "talent_item";
+
+    /// <summary>The cards on display.</summary>
+    public readonly List<TalentItem> talentItems = [];
+
+    public override void Awake(object? param1, object? param2, object? param3)
+    {
+        base.Awake(param1, param2, param3);
+        this.Listen(EventDefine.ShowTalentButtonGrup, ShowButtonGroup);
+    }
+
+    public override void OnShow(object? param1, object? param2, object? param3)
+    {
+        base.OnShow(param1, param2, param3);
+        AddButtonClickListener(View.ReselectBtn, ReselectTanelts);
+        AddButtonClickListener(View.GetFreeBtn, GetAllTalents);
+        // The screen object is pooled, and remembers the last opening's re-roll.
+        View.ReselectBtn.Interactable = true;
+
+        if (RefreshTanelts())
+        {
+            PlayerControl.Take();
+        }
+        else
+        {
+            Close();
+        }
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        PlayerControl.Give();
+        UIManager.Instance.CloseWnd(ConStr.GuidPanel);
+    }
+
+    /// <summary>Deals new cards, as many as the pool still has. With none to deal it returns false and the old ones stay.</summary>
+    bool RefreshTanelts()
+    {
+        List<CrellTalent> dealt = [];
+        while (dealt.Count < CardsPerDeal && TalentManager.Instance.RandomBuffC() is { } talent)
+        {
+            dealt.Add(talent);
+        }
+
+        if (dealt.Count == 0)
+        {
+            return false;
+        }
+
+        View.ButtonGroup.SetActive(false);
+        DiscardCards();
+        foreach (CrellTalent talent in dealt)
+        {
+            TalentItem card = LoadingManager.Instance.Spawn(CardTemplate, View.Talent_root).Add<TalentItem>();
+            card.Init(talent);
+            talentItems.Add(card);
+        }
+
+        EventCenter.Broadcast(EventDefine.ShowTalentButtonGrup);
+        return true;
+    }
+
+    void DiscardCards()
+    {
+        talentItems.Clear();
+        foreach (SceneObject card in View.Talent_root.Children.ToList())
+        {
+            // Hidden as well, or it would hold its place in the row until the end of the frame.
+            card.SetActive(false);
+            card.Destroy();
+        }
+    }
+
+    void ReselectTanelts()
+    {
+        RefreshTanelts();
+        Log.Info("刷新天赋");
+        View.ReselectBtn.Interactable = false;
+        Sounds.Play(SoundId.TalentReroll);
+    }
+
+    void GetAllTalents()
+    {
+        talentItems.ForEach(card => card.GetTanelt());
+        EventCenter.Broadcast(EventDefine.ShowTalent);
+        Sounds.Play(SoundId.TalentTakeAll);
+    }
+
+    void ShowButtonGroup()
+    {
+        if (!View.ButtonGroup.ActiveSelf)
+        {
+            View.ButtonGroup.SetActive(true);
+            View.GetFreeBtn.Owner.SetActive(CurrentLevel.Row.num == TakeBothFloor);
+        }
+    }
+}
