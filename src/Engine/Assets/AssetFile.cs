@@ -1,0 +1,31 @@
+using System.Text;
+
+namespace Tarnveil.Engine;
+
+/// <summary>The file behind a resource path.</summary>
+public sealed class AssetFile
+{
+    readonly byte[]? _bytes;
+
+    internal AssetFile(string path, string extension, string root, byte[]? bytes) =>
+        (Path, FileName, FullName, _bytes) = (path, path + extension, System.IO.Path.Combine(root, path + extension), bytes);
+
+    /// <summary>The resource path, without an extension.</summary>
+    public string Path { get; }
+
+    /// <summary>The last step of the path.</summary>
+    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+
+    /// <summary>The file's path below the content folder, as error messages give it.</summary>
+    public string FileName { get; }
+
+    public string FullName { get; }
+
+    internal bool Exists => _bytes is not null || (FileName.EndsWith('/') ? Directory.Exists(FullName) : File.Exists(FullName));
+
+    public byte[] ReadBytes() => _bytes ?? File.ReadAllBytes(FullName);
+
+    public string ReadText() => Encoding.UTF8.GetString(ReadBytes());
+
+    public DataNode ReadYaml() => DataNode.Parse(ReadText(), FileName);
+}

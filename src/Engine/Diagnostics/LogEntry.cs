@@ -1,0 +1,6 @@
+namespace Tarnveil.Engine;
+
+public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null)
+{
+    public override string ToString() => $"{Level}: {Exception?.ToString() ?? Message}";
+}

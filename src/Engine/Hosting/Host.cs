@@ -1,0 +1,32 @@
+namespace Tarnveil.Engine;
+
+/// <summary>Everything the engine takes from outside. A desktop window and a test differ only in what they put here.</summary>
+public sealed class Host
+{
+    readonly Dictionary<Type, object> _services = [];
+
+    /// <summary>The folder of built content.</summary>
+    public string ContentRoot { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>The scene to start in; without one the world starts empty.</summary>
+    public string? FirstScene { get; set; }
+
+    public int Seed { get; set; }
+
+    /// <summary>The player's language as a culture name, such as "en-US" or "zh-TW".</summary>
+    public string SystemLanguage { get; set; } = "en";
+
+    /// <summary>Where the game may keep files.</summary>
+    public string DataFolder { get; set; } = Path.GetTempPath();
+
+    public Action<LogEntry>? Log { get; set; }
+
+    /// <summary>Offers a port, which the game then reaches through <see cref="Runtime.Service{T}"/>.</summary>
+    public Host Provide<T>(T service) where T : class
+    {
+        _services[typeof(T)] = service;
+        return this;
+    }
+
+    public T? Find<T>() where T : class => _services.GetValueOrDefault(typeof(T)) as T;
+}

@@ -1,0 +1,6 @@
+namespace Tarnveil.Engine;
+
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 PointAt(float distance) => Origin + Direction * distance;
+}

@@ -1,0 +1,7 @@
+namespace Tarnveil.Engine;
+
+public enum Space
+{
+    Self,
+    World,
+}

@@ -1,0 +1,80 @@
+using System.Collections;
+using System.Collections.Concurrent;
+
+namespace Tarnveil.Engine;
+
+/// <summary>
+/// Copies a subtree outside the scene. Authored members are carried over, with references into the subtree pointed at the copy.
+/// Lists are the copy's own; assets and other plain values are shared unless they hold such references.
+/// </summary>
+[ProcessWide]
+sealed class TreeCopier
+{
+    static readonly ConcurrentDictionary<Type, bool> MayRefer = [];
+
+    readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
+    readonly List<(Behaviour Original, Behaviour Copy)> _behaviours = [];
+
+    public static SceneObject Copy(SceneObject root)
+    {
+        var copier = new TreeCopier();
+        var copy = copier.CopyObject(root, null);
+        foreach (var pair in copier._behaviours)
+            copier.CopyMembers(pair.Original, pair.Copy);
+        return copy;
+    }
+
+    static bool HoldsReferences(Type type) => MayRefer.GetOrAdd(type, static type =>
+        !type.IsPrimitive && type.GetConstructor(Type.EmptyTypes) is not null && !Resources.IsAssetType(type)
+        && AuthoredMembers.Of(type).Copied.Any(member => IsReference(member.Type)));
+
+    static bool IsReference(Type type) =>
+        type == typeof(SceneObject) || type.IsAssignableTo(typeof(Behaviour))
+        || (type.GetElementType() is { } element && IsReference(element)) || type.GenericTypeArguments.Any(IsReference);
+
+    SceneObject CopyObject(SceneObject original, SceneObject? parent)
+    {
+        var copy = new SceneObject(original.Name, parent, original.ActiveSelf)
+        {
+            Tag = original.Tag,
+            Layer = original.Layer,
+            Offset = original.Offset,
+            LocalRotation = original.LocalRotation,
+            LocalScale = original.LocalScale,
+        };
+        _copies[original] = copy;
+        foreach (var behaviour in original.Behaviours)
+        {
+            var twin = copy.Add((Behaviour)Activator.CreateInstance(behaviour.GetType(), nonPublic: true)!);
+            _copies[behaviour] = twin;
+            _behaviours.Add((behaviour, twin));
+        }
+        for (var i = 0; i < original.ChildCount; i++)
+            CopyObject(original.GetChild(i), copy);
+        return copy;
+    }
+
+    object CopyMembers(object original, object copy)
+    {
+        foreach (var member in AuthoredMembers.Of(original.GetType()).Copied)
+            member.Set(copy, CopyValue(member.Get(original)));
+        return copy;
+    }
+
+    object? CopyValue(object? value) => value switch
+    {
+        null or string or ValueType => value,
+        SceneObject or Behaviour => _copies.GetValueOrDefault(value, value),
+        Array array => Remap((Array)array.Clone()),
+        IList list when list.GetType().GetConstructor(Type.EmptyTypes) is not null =>
+            Remap((IList)Activator.CreateInstance(list.GetType(), [list])!),
+        _ => HoldsReferences(value.GetType()) ? CopyMembers(value, Activator.CreateInstance(value.GetType())!) : value,
+    };
+
+    IList Remap(IList items)
+    {
+        for (var i = 0; i < items.Count && items[i] is not ValueType; i++)
+            items[i] = CopyValue(items[i]);
+        return items;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Tarnveil.Tests;
+
+/// <summary>Runs each test in a fresh, empty engine, and fails it if any hook threw.</summary>
+public abstract class EngineTest : IDisposable
+{
+    protected EngineTest() => Runtime.Start(new Host { Log = Logged.Add });
+
+    protected List<LogEntry> Logged { get; } = [];
+
+    public virtual void Dispose()
+    {
+        Runtime.Stop();
+        if (Logged.Find(entry => entry.Exception is not null).Exception is { } exception)
+            Assert.Fail(exception.ToString());
+    }
+
+    protected static void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+            Runtime.Step();
+    }
+
+    protected static void StepSeconds(float seconds) => Step(Maths.RoundToInt(seconds / Runtime.FrameTime));
+
+    protected static SceneObject Build(string yaml, SceneObject? parent = null) => Template.Parse(yaml).Instantiate(parent);
+}
