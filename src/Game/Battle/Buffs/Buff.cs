@@ -1,21 +1,21 @@
-using Tarnveil.BattleFramework;
-
 namespace Tarnveil;
 
 /// <summary>A stage buff lying on the map; the hero takes it by walking up to it.</summary>
-public sealed class Buff : Behaviour
+public sealed class Buff : ProximityTrigger
 {
     const float HideDelay = 1f;
 
     Tab_Stage_BuffConfig? buffConfig;
-    SceneObject? targetHero;
     Point? point;
-    bool istrigger = true;
 
     /// <summary>The award id of the point it lies on.</summary>
     public int id { get; private set; }
 
     public int buff_id { get; private set; }
+
+    protected override float Range => GameDefine.buffRange;
+
+    protected override bool CanFire => point?.AwardId == id;
 
     public void Init(int id, int onlyId)
     {
@@ -31,21 +31,12 @@ public sealed class Buff : Behaviour
         After(HideDelay, () => Owner.SetActive(false));
     }
 
-    protected override void Start() => targetHero = PlayerManager.Instance.hero?.Owner;
-
-    protected override void Update()
+    protected override void OnHeroNear()
     {
-        if (!istrigger || !targetHero.IsAlive() || point?.AwardId != id
-            || Utility.getNoHeightDistance(Owner.Position, targetHero.Position) > GameDefine.buffRange)
-        {
-            return;
-        }
-
-        istrigger = false;
         BuffManager.Instance.AddBuff(buffConfig, buff_id);
         ShowBuffEffect();
         EventCenter.Broadcast(EventDefine.GetBuff, buff_id);
-        EventCenter.Broadcast(EventDefine.RemoveMinimapIcon, point.mapObj);
+        EventCenter.Broadcast(EventDefine.RemoveMinimapIcon, point?.mapObj);
         Sounds.Play(SoundId.BuffPickup);
     }
 }

@@ -110,7 +110,7 @@ public sealed class BattleManager : Behaviour
 
         if (!CurrentLevel.Row.isTalent)
         {
-            PlayerControl.Give();
+            PlayerControl.Set(true);
             return;
         }
 

@@ -133,7 +133,7 @@ public sealed class PlayerManager : MonoSingleton<PlayerManager>
         EnemyManager.Instance.shedpoolid = point.DropId;
         CameraLogic.Instance?.ResetCamera();
         model.SetBattleObj([leader, .. crellGroup.crells], EnemyManager.Instance.enemys);
-        PlayerControl.Take();
+        PlayerControl.Set(false);
         EventCenter.Broadcast(EventDefine.OpenSkillUI);
         EventCenter.Broadcast(EventDefine.BattleStart);
     }
@@ -175,7 +175,7 @@ public sealed class PlayerManager : MonoSingleton<PlayerManager>
         }
         else
         {
-            PlayerControl.Give();
+            PlayerControl.Set(true);
         }
     }
 }

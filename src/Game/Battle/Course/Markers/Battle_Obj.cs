@@ -3,19 +3,22 @@ using Tarnveil.BattleFramework;
 namespace Tarnveil;
 
 /// <summary>Stands at an enemy team and starts its fight, once, when the hero walks up to it.</summary>
-public sealed class Battle_Obj : Behaviour
+public sealed class Battle_Obj : ProximityTrigger
 {
     const float BossGuideRange = 13f;
 
     /// <summary>How long the camera circles before a boss fight.</summary>
     const float BattleWaitTimer = 4f;
 
-    SceneObject? targetHero;
-    bool istrigger = true;
     bool isGuid;
     List<Object_Base> list = [];
     SceneObject? teamObj;
     Point point = null!;
+
+    protected override float Range => GameDefine.enemyRange;
+
+    // Firing into another team's fight would take over its point and lose its drops, so the trigger waits its turn.
+    protected override bool CanFire => list.Count > 0 && BattleManager.Current?.BattleModel is { CanStartFight: true };
 
     bool HasBoss => list.Exists(static unit => BattleModel.IsBoss(unit));
 
@@ -39,32 +42,17 @@ public sealed class Battle_Obj : Behaviour
         });
     }
 
-    protected override void Start() => targetHero = PlayerManager.Instance.hero?.Owner;
-
-    protected override void Update()
+    protected override void OnHeroDistance(float distance)
     {
-        if (!istrigger || !targetHero.IsAlive())
-        {
-            return;
-        }
-
-        float distance = Utility.getNoHeightDistance(Owner.Position, targetHero.Position);
-        if (distance <= BossGuideRange && !isGuid && HasBoss)
+        if (distance <= BossGuideRange && istrigger && !isGuid && HasBoss)
         {
             isGuid = true;
             NoviceGuideManager.Instance.OpenGuidUI(NoiceGuideType.BossDes);
         }
-
-        // Firing into another team's fight would take over its point and lose its drops, so the trigger waits its turn.
-        if (distance <= GameDefine.enemyRange && list.Count > 0 && BattleManager.Current?.BattleModel is { CanStartFight: true } model)
-        {
-            Engage(model);
-        }
     }
 
-    void Engage(BattleModel model)
+    protected override void OnHeroNear()
     {
-        istrigger = false;
         List<Point> unfought = ObjectManager.Instance.enemyPoint;
         if (unfought.Find(other => other.AwardId == point.AwardId) is { } fought)
         {
@@ -77,8 +65,8 @@ public sealed class Battle_Obj : Behaviour
 
         if (HasBoss)
         {
-            model.IsBossEntering = true;
-            PlayerControl.Take();
+            BattleManager.Instance.BattleModel?.IsBossEntering = true;
+            PlayerControl.Set(false);
             EventCenter.Broadcast<CallBack>(EventDefine.LastEnemyReminder, IsBoss);
         }
         else

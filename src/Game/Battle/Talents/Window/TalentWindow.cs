@@ -26,7 +26,7 @@ public sealed class TalentWindow : Window<TalentPanel>
 
         if (RefreshTanelts())
         {
-            PlayerControl.Take();
+            PlayerControl.Set(false);
         }
         else
         {
@@ -37,7 +37,7 @@ public sealed class TalentWindow : Window<TalentPanel>
     public override void OnClose()
     {
         base.OnClose();
-        PlayerControl.Give();
+        PlayerControl.Set(true);
         UIManager.Instance.CloseWnd(ConStr.GuidPanel);
     }
 
