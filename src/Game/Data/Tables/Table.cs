@@ -9,6 +9,8 @@ public abstract class Table<TSelf, TRow> : ITable
 
     readonly Dictionary<int, TRow> mDict = [];
 
+    static Table() => Statics.OnReset(() => mInstance = null);
+
     public static TSelf Instance => mInstance ??= new TSelf();
 
     public Dictionary<int, TRow> Dict => mDict;

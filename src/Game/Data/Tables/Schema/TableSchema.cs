@@ -8,6 +8,7 @@ public sealed class TableSchema
 {
     const string RowTypePrefix = "Tab_";
 
+    [ProcessWide]
     static readonly ConcurrentDictionary<Type, TableSchema> Known = new();
 
     TableSchema(Type rowType)

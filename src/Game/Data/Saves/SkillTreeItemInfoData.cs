@@ -1,0 +1,37 @@
+using System.Text.Json.Serialization;
+
+namespace Tarnveil;
+
+/// <summary>How far the player has come with one skill of the tree.</summary>
+public sealed class SkillTreeItemInfoData : ISaveData
+{
+    public int Status;
+    public int Equiped;
+    public int Level = 1;
+
+    /// <summary>Setting it reads that skill from the store.</summary>
+    [JsonIgnore]
+    public int SkillId
+    {
+        get;
+        set
+        {
+            field = value;
+            Deserialization();
+        }
+    }
+
+    // Existing saves use the capital K.
+    string Key => FormattableString.Invariant($"SKillInfo_{SkillId}");
+
+    public void SetData(ISaveData? data)
+    {
+        var other = (SkillTreeItemInfoData)data!;
+        (Status, Equiped, Level) = (other.Status, other.Equiped, other.Level);
+    }
+
+    public void Serialization() => SavedJson.Write(Key, this);
+
+    public void Deserialization() =>
+        SetData(SavedJson.Read<SkillTreeItemInfoData>(Key, stored => stored is { Status: >= 0, Equiped: >= 0, Level: >= 1 }) ?? this);
+}
