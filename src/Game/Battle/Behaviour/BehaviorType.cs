@@ -1,0 +1,12 @@
+namespace Tarnveil;
+
+public enum BehaviorType
+{
+    Idle,
+    Follow,
+    Fighting,
+    PlayerCtrl,
+    Sleep,
+    Die,
+    BattleComplete,
+}

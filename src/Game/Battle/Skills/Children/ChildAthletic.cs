@@ -1,0 +1,69 @@
+namespace Tarnveil;
+
+/// <summary>A projectile. It flies over the ground at an even speed, flat or in an arc, and knocks nobody back.</summary>
+public abstract class ChildAthletic : Child
+{
+    readonly List<Object_Base> m_Targets = [];
+    readonly Victims victims = new();
+    float originalHeight;
+
+    /// <summary>How long the flight takes, as far as was known at launch.</summary>
+    protected float finishTime { get; private set; }
+
+    public bool InFlyCollideArea(Object_Base obj) =>
+        throwResource.radius >= Utility.getNoHeightDistance(obj.getPosition(), Owner.Position) - obj.objectData.LogicRadius;
+
+    public virtual void HitDamage(Object_Base target)
+    {
+        if (Strike(target))
+        {
+            victims.Clear();
+            victims.Targets.Add(target);
+            Skill.Damage(victims.Targets, victims.Friends);
+        }
+    }
+
+    protected void StartFlight(float distance)
+    {
+        m_Targets.Clear();
+        originalHeight = Owner.Position.Y;
+        finishTime = throwResource.speed > 0f ? distance / throwResource.speed : float.PositiveInfinity;
+    }
+
+    protected void FlyToward(Vector3 aim)
+    {
+        var position = Owner.Position;
+        position += Utility.getNoHeightDirection(aim, position) * (throwResource.speed * Clock.Delta);
+        if (throwResource.vAccelerate > 0f && float.IsFinite(finishTime))
+        {
+            var arc = Kinematic.CalculateSymmetryParabolaHeight(finishTime, elapseTime, throwResource.vAccelerate);
+            position.Y = originalHeight + MathF.Max(arc, 0f);
+        }
+
+        Owner.Position = position;
+        if (throwResource is { isCollision: true, type: ChildType.Point or ChildType.Direction })
+        {
+            HitUnitsInTheWay();
+        }
+    }
+
+    /// <summary>Each unit is hit once at most, and the projectile flies on.</summary>
+    void HitUnitsInTheWay()
+    {
+        if (Battle is null || m_Targets.Count >= throwResource.maxHit)
+        {
+            return;
+        }
+
+        var candidates = Battle.GetDamageTargets(Skill);
+        for (var i = 0; i < candidates.Count && m_Targets.Count < throwResource.maxHit; i++)
+        {
+            var unit = candidates[i];
+            if (InFlyCollideArea(unit) && !m_Targets.Contains(unit))
+            {
+                m_Targets.Add(unit);
+                HitDamage(unit);
+            }
+        }
+    }
+}

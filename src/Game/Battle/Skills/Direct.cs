@@ -1,0 +1,92 @@
+namespace Tarnveil;
+
+/// <summary>One damage unit of a cast: waits for its moment, then hits the target or an area, once or several times.</summary>
+public class Direct(SkillBase skill, SkillDirectData data)
+{
+    readonly Victims victims = new();
+    HitTimer timer;
+    bool isStopped;
+    Object_Base? m_PreTarget;
+    Vector3 m_Direction;
+    Vector3 targetPositionOnCastingSkill;
+
+    public SkillBase Skill => skill;
+    public Object_Base Owner => skill.Owner;
+    public SkillDirectData DirectData => data;
+    public bool Started => timer.Started;
+    public bool Finished => isStopped || timer.Finished;
+
+    /// <summary>Arms the unit for a new cast, and takes aim.</summary>
+    public virtual void Init(Object_Base? target)
+    {
+        timer = new HitTimer(data.DamageTime, data.HitInterval, data.HitCount);
+        isStopped = false;
+        m_PreTarget = target;
+        m_Direction = target is null ? Owner.Owner.Forward : (target.getPosition() - Owner.getPosition()).Normalized;
+        targetPositionOnCastingSkill = (data.Area.IsSelfCenterd ? Owner : target ?? Owner).getPosition();
+    }
+
+    public virtual void Update()
+    {
+        if (Owner.isDead())
+        {
+            Stop();
+        }
+
+        for (var hits = Finished ? 0 : timer.Advance(Clock.Delta); hits > 0; hits--)
+        {
+            Hit();
+        }
+    }
+
+    public virtual void Hit()
+    {
+        FindVictims();
+        Owner.OnHitTarget();
+        Damage(victims.Targets);
+        skill.Damage(victims.Targets, victims.Friends);
+    }
+
+    public virtual void Damage(List<Object_Base> targets)
+    {
+        foreach (var unit in targets)
+        {
+            if (skill.Strike(unit, data.Damage))
+            {
+                unit.BeHitDirectEffect(data);
+                skill.KnockBack(unit, data.Damage);
+            }
+        }
+    }
+
+    public virtual void Stop() => isStopped = true;
+
+    void FindVictims()
+    {
+        victims.Clear();
+        if (data.Area.Shape == DamageShape.Point)
+        {
+            if (m_PreTarget?.isDead() == false)
+            {
+                victims.Targets.Add(m_PreTarget);
+            }
+
+            return;
+        }
+
+        var anchor = data.Area.IsSelfCenterd ? Owner : m_PreTarget;
+        if (!anchor.IsAlive())
+        {
+            return;
+        }
+
+        if (data.damageFollow == DamageFollow.Follow)
+        {
+            victims.Gather(skill, data.Area, anchor.getPosition(), null);
+        }
+        else
+        {
+            victims.Gather(skill, data.Area, targetPositionOnCastingSkill, m_Direction);
+        }
+    }
+}

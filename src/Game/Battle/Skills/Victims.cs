@@ -1,0 +1,54 @@
+namespace Tarnveil;
+
+/// <summary>The units caught by one hit of a skill. The lists are reused from hit to hit.</summary>
+sealed class Victims
+{
+    public List<Object_Base> Targets { get; } = [];
+
+    /// <summary>The members of the caster's camp who stood in the area.</summary>
+    public List<Object_Base> Friends { get; } = [];
+
+    public void Clear()
+    {
+        Targets.Clear();
+        Friends.Clear();
+    }
+
+    public void Gather(SkillBase skill, HitArea area, Vector3 centre, Vector3? direction)
+    {
+        if (Object_Base.Battle is not { } battle)
+        {
+            return;
+        }
+
+        foreach (var unit in battle.GetDamageTargets(skill))
+        {
+            if (Targets.Count >= area.MaxTarget)
+            {
+                break;
+            }
+
+            if (area.Covers(unit, centre, direction))
+            {
+                Targets.Add(unit);
+            }
+        }
+
+        // Only a damage listener is told about friends, and searching a whole army at every hit is costly.
+        if (skill.SkillDamageHandle is not null)
+        {
+            GatherFriends(battle.GetMyTeamObjectByObj(skill.Owner), area, centre, direction);
+        }
+    }
+
+    void GatherFriends(List<Object_Base> camp, HitArea area, Vector3 centre, Vector3? direction)
+    {
+        foreach (var friend in camp)
+        {
+            if (!friend.isDead() && area.Covers(friend, centre, direction))
+            {
+                Friends.Add(friend);
+            }
+        }
+    }
+}

@@ -1,0 +1,123 @@
+namespace Tarnveil.Crell.Buff;
+
+/// <summary>
+/// A timed change on one unit. It takes hold at once; its row's start delay only postpones the ticks and the count of its duration.
+/// Instances are pooled, so everything is set anew at each use.
+/// </summary>
+public abstract class BuffItemBase
+{
+    const float Endless = -1f;
+
+    double m_DuringTime;
+    SceneObject? effect;
+
+    public int Id { get; private set; }
+    public BuffType BuffType => (BuffType)Config.BuffType;
+    public Object_Base Owner { get; private set; } = null!;
+    public Tab_Skill_BuffConfig Config { get; private set; } = null!;
+
+    /// <summary>The start delay is over.</summary>
+    public bool IsStart { get; private set; }
+
+    public bool IsEnd { get; private set; }
+
+    /// <summary>Runs when the effect leaves its unit's list; the pool uses it to get the instance back.</summary>
+    public Action? OnRemoveAction { get; set; }
+
+    public virtual void OnCreated(Object_Base owner, int id)
+    {
+        Owner = owner;
+        Id = id;
+        Config = TabMgr_Skill_BuffConfig.Instance.GetDataByID(id).OrThrow(id);
+        IsStart = false;
+        IsEnd = false;
+        ResetTime();
+        DestroyVisual();
+    }
+
+    public void Start()
+    {
+        PlayEffect();
+        TakeHold();
+    }
+
+    public void Update(float deltaTime)
+    {
+        if (IsEnd || !Owner.IsAlive())
+        {
+            return;
+        }
+
+        AddTime(deltaTime * 1000f);
+        if (!IsStart)
+        {
+            if (m_DuringTime < Config.StartTime)
+            {
+                return;
+            }
+
+            IsStart = true;
+            ResetTime();
+        }
+
+        OnExecute(deltaTime);
+        if (Config.DuringTime > Endless && m_DuringTime >= Config.DuringTime)
+        {
+            Finish();
+        }
+    }
+
+    /// <summary>Ends the effect and undoes it, once.</summary>
+    public void Finish()
+    {
+        if (!IsEnd)
+        {
+            IsEnd = true;
+            Owner.Buffs.OnRemove(this);
+            LetGo();
+        }
+    }
+
+    public void AddTime(float milliseconds) => m_DuringTime += milliseconds;
+
+    public void ResetTime() => m_DuringTime = 0;
+
+    public virtual void OnRemove() => OnRemoveAction?.Invoke();
+
+    public virtual void OnPoolGet()
+    {
+    }
+
+    public virtual void OnPoolRelease() => DestroyVisual();
+
+    protected abstract void TakeHold();
+
+    protected virtual void OnExecute(float time)
+    {
+    }
+
+    protected virtual void LetGo()
+    {
+    }
+
+    void PlayEffect()
+    {
+        if (Utility.TableParamentIsLegal(Config.BuffEffectRes))
+        {
+            var root = Utility.FindChild(Owner.GetTransform(), Config.BuffRoot) ?? Owner.GetTransform();
+            effect = LoadingManager.Instance.Spawn(GameDefine.SkillEffectPath + Config.BuffEffectRes, root);
+            effect.LocalPosition = Vector3.Zero;
+            effect.LocalRotation = Quaternion.Identity;
+        }
+    }
+
+    void DestroyVisual()
+    {
+        if (effect.IsAlive())
+        {
+            effect.Destroy();
+        }
+
+        effect = null;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tarnveil;
+
+public enum PlayerState
+{
+    Collect = 1,
+    Fight = 2,
+}
