@@ -9,6 +9,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder)
     [
         new TableStep(),
         new CopyStep(),
+        new SoundStep(),
     ];
 
     /// <summary>Remembers what each output was made from. It sits beside the folder so that it is not shipped.</summary>
@@ -45,6 +46,10 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder)
         try
         {
             bytes = job.Make(found);
+        }
+        catch (ContentException error)
+        {
+            found.Add(new Problem(error.File, error.Line, error.Reason));
         }
         catch (Exception error)
         {
