@@ -1,0 +1,7 @@
+namespace Tarnveil.Crell.HUD;
+
+/// <summary>The fight power of a monster point's team, summed as its enemies are created.</summary>
+public sealed class HUDEnemyFp : HUDPowerLabel
+{
+    public void AddFp(double fp) => Power += fp;
+}

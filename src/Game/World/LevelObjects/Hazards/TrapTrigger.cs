@@ -1,0 +1,93 @@
+namespace Tarnveil;
+
+/// <summary>A trap that warns, then hurts every army unit that enters it, over and over. The hero and enemies are safe.</summary>
+public sealed class TrapTrigger : Trigger, ITriggerListener
+{
+    const int BattleObjectLayer = 11;
+    const int TrapSceneryLayer = 12;
+
+    ParticleEmitter? effect;
+    BoxCollider? myTrigger;
+    Material? material;
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (isTrigger && other.Get<Object_Crell>() is { } unit)
+        {
+            OnTrigger(unit);
+        }
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+    }
+
+    public void OnTrigger(Object_Crell unit)
+    {
+        // A fallen unit keeps its collider while it dissolves, and must not die a second time.
+        if (!targetHero.IsAlive() || unit.isDead())
+        {
+            return;
+        }
+
+        var before = unit.property.GetCurProperty(AttributeType.HP);
+        var damage = unit.property.GetCurProperty(AttributeType.HPMax) * (damagePercentage / 100f);
+        unit.property.SetCurProperty(AttributeType.HP, before - damage);
+        var after = unit.property.GetCurProperty(AttributeType.HP);
+        if (after <= 0)
+        {
+            unit.Die(true);
+            return;
+        }
+
+        unit.DamageFlash();
+        unit.OnDamageAction?.Invoke(after, after - before);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (effectObj is null || effect is not null)
+        {
+            return;
+        }
+
+        Physics.IgnoreLayerCollision(BattleObjectLayer, TrapSceneryLayer);
+        effect = effectObj.Get<ParticleEmitter>();
+        myTrigger = Owner.Require<BoxCollider>();
+        var footprint = myTrigger.Size with { Y = 1 };
+        warningRange?.LocalScale = footprint;
+        warningBackRange?.LocalScale = footprint;
+        material = warningRange?.GetInChildren<Visual>()?.Material;
+    }
+
+    protected override void Update()
+    {
+        base.Update();
+        if (!isTrigger)
+        {
+            if (timer >= timerCD)
+            {
+                effect?.Play();
+                SetDangerous(true);
+            }
+
+            material?.SetVector("_TilingOffset", new Vector4(1, 1, 0, -timer / timerCD));
+        }
+
+        if (isTrigger && timer >= timerCD + timerDuration)
+        {
+            timer = 0;
+            SetDangerous(false);
+        }
+
+        timer += Clock.Delta;
+    }
+
+    void SetDangerous(bool dangerous)
+    {
+        isTrigger = dangerous;
+        myTrigger?.Enabled = dangerous;
+        warningRange?.SetActive(!dangerous);
+    }
+}
