@@ -36,7 +36,7 @@ public sealed class Buff : ProximityTrigger
         BuffManager.Instance.AddBuff(buffConfig, buff_id);
         ShowBuffEffect();
         EventCenter.Broadcast(EventDefine.GetBuff, buff_id);
-        EventCenter.Broadcast(EventDefine.RemoveMinimapIcon, point?.mapObj);
+        point?.RemoveMapIcon();
         Sounds.Play(SoundId.BuffPickup);
     }
 }

@@ -35,7 +35,7 @@ public sealed class BuffItem : Panel, IPointerDownHandler, IPointerUpHandler
         this.buffId = buffId;
         itemId = i;
         buffNum = 1;
-        stageBuff = TabMgr_Stage_BuffConfig.Instance.Dict[buffId];
+        stageBuff = TabMgr_Stage_BuffConfig.Instance[buffId];
         image.Sprite = LoadingManager.Instance.LoadRes<Sprite>(IconFolder + stageBuff.buffIcon);
         Show();
         RefreshText();

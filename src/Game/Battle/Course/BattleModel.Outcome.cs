@@ -121,12 +121,12 @@ public sealed partial class BattleModel
             return;
         }
 
-        Tab_Arms_Random reward = TabMgr_Arms_Random.Instance.Dict[CurrentLevel.Row.num];
+        Tab_Arms_Random reward = TabMgr_Arms_Random.Instance[CurrentLevel.Row.num];
         for (int i = 0; i < reward.Times; i++)
         {
             var kind = (CrellType)WeightedDraw.AnyOf(reward.ArmType);
             int count = WeightedDraw.AnyOf(reward.ArmNum);
-            CrellManager.Instance.TalentCreateCrell(count, point, BehaviorType.Sleep, kind);
+            CrellManager.Instance.TalentCreateCrell(count, point, BehaviorType.Sleep, kind, true, false);
         }
     }
 

@@ -44,7 +44,7 @@ public sealed partial class BattleModel
 
         foreach (Object_Base unit in CampAObjs.Concat(CampBObjs))
         {
-            unit.ChangeBehaviorForFight(BehaviorType.Fighting);
+            unit.ChangeBehavior(BehaviorType.Fighting);
         }
 
         if (!DataManager.Instance.IsFighting)

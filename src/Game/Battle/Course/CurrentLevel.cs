@@ -3,10 +3,8 @@ namespace Tarnveil;
 /// <summary>What the battle rules ask about the level being played.</summary>
 public static class CurrentLevel
 {
-    public static Tab_Level_SceneConfig Row => TabMgr_Level_SceneConfig.Instance.Dict[StageManager.Instance.curStage_small];
-
-    public static bool IsLastOfStage => StageManager.Instance.curStage_small == StageManager.Instance.curStage_small_max;
+    public static Tab_Level_SceneConfig Row => TabMgr_Level_SceneConfig.Instance[StageManager.Instance.curStage_small];
 
     /// <summary>Whether winning the fight at this point wins the run.</summary>
-    public static bool EndsRunAt(Point? point) => point is { isGoalie: true } && IsLastOfStage;
+    public static bool EndsRunAt(Point? point) => point is { isGoalie: true } && StageManager.Instance.IsOnLastLevel;
 }

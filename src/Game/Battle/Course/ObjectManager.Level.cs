@@ -67,7 +67,7 @@ public sealed partial class ObjectManager
             case PointType.Well:
                 CreateNodeWith<Well>(trans, NodeFolder + "plot_obj").Init(ParseId(buffid), awardId);
                 break;
-            case PointType.Door when !CurrentLevel.IsLastOfStage:
+            case PointType.Door when !StageManager.Instance.IsOnLastLevel:
                 CreateNodeWith<Door>(trans, NodeFolder + "Door").Owner.LocalEulerAngles = new Vector3(0, 180, 0);
                 break;
             case PointType.Buff when !string.IsNullOrEmpty(buffid):

@@ -7,7 +7,6 @@ public sealed partial class ObjectManager : MonoSingleton<ObjectManager>
 {
     const int HeroLayer = 11;
     const float BodyRadius = 0.3f;
-    const float BodyDrag = 10f;
     const string HeroTemplate = "GameRes/Prefabs/Player/Player";
     const string ScopeTemplate = "GameRes/Prefabs/Player/Scope";
 
@@ -37,14 +36,8 @@ public sealed partial class ObjectManager : MonoSingleton<ObjectManager>
     /// <summary>Gives a unit the body with which it jostles others and is stopped by walls.</summary>
     public static void AddCollider(SceneObject obj)
     {
-        Body body = obj.Add<Body>();
-        body.UseGravity = false;
-        body.Constraints = BodyConstraints.FreezePositionY | BodyConstraints.FreezeRotation;
-        body.Drag = BodyDrag;
-
-        SphereCollider sphere = obj.Add<SphereCollider>();
-        sphere.Radius = BodyRadius;
-        sphere.Center = Vector3.Up;
+        obj.Add(new SphereCollider { Radius = BodyRadius, Center = Vector3.Up });
+        obj.Add<Body>();
     }
 
     public static void AddCollider(Object_Base obj) => AddCollider(obj.Owner);

@@ -98,7 +98,7 @@ public sealed class PlayerManager : MonoSingleton<PlayerManager>
     public static float SkillEnergyCost(int skillId)
     {
         bool surcharged = skillId == SummonSkillId && TalentManager.Instance.IsGetTalent(TalentId.DoubleSummons);
-        return TabMgr_Skill_BaseConfig.Instance.Dict[skillId].SkillExpend + (surcharged ? DoubleSummonSurcharge : 0);
+        return TabMgr_Skill_BaseConfig.Instance[skillId].SkillExpend + (surcharged ? DoubleSummonSurcharge : 0);
     }
 
     public void UseSkill(string skillId)
@@ -142,7 +142,7 @@ public sealed class PlayerManager : MonoSingleton<PlayerManager>
     {
         if (isVictory)
         {
-            PresentHero?.ChangeBehaviorForFight(BehaviorType.PlayerCtrl);
+            PresentHero?.ChangeBehavior(BehaviorType.PlayerCtrl);
             crellGroup.BattleOver();
             if (startPoint != null)
             {

@@ -13,7 +13,7 @@ public sealed class CrellTalent
 
     public CrellTalent(int id)
     {
-        Tab_TalentConfig row = TabMgr_TalentConfig.Instance.Dict[id];
+        Tab_TalentConfig row = TabMgr_TalentConfig.Instance[id];
         this.id = id;
         name = row.name;
         iconPath = row.icon;

@@ -110,7 +110,7 @@ public sealed partial class TalentManager
                 break;
             case TalentEnum.CreateSoilderNomal when point != null:
                 int count = (int)(effect.value * PlayerManager.Instance.crellGroup.crells.Count);
-                CrellManager.Instance.TalentCreateCrell(count, point, BehaviorType.Fighting, effect.crellType);
+                CrellManager.Instance.TalentCreateCrell(count, point, BehaviorType.Fighting, effect.crellType, true, false);
                 break;
             case TalentEnum.CreateSoilderBattling when attacker is Object_Hero:
                 EventCenter.Broadcast(EventDefine.TalentCreatCrell, (int)effect.value, effect.crellType);

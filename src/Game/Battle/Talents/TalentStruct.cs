@@ -18,7 +18,7 @@ public struct TalentStruct
 
     public void Init(int id)
     {
-        Tab_TalentItem row = TabMgr_TalentItem.Instance.Dict[id];
+        Tab_TalentItem row = TabMgr_TalentItem.Instance[id];
         this.id = id;
         type = (TalentEnum)row.talentType;
         crellNum = row.crellNum;

@@ -13,7 +13,7 @@ public sealed class CrellBuff
 
     public CrellBuff(int id)
     {
-        Tab_BuffShopItem row = TabMgr_BuffShopItem.Instance.Dict[id];
+        Tab_BuffShopItem row = TabMgr_BuffShopItem.Instance[id];
         this.id = id;
         limiteNum = row.buffMaxNum;
         cost = row.buffMoney;

@@ -13,7 +13,7 @@ public sealed class ShopBuffAttribute
 
     public ShopBuffAttribute(int id)
     {
-        Tab_BuffShopEffect row = TabMgr_BuffShopEffect.Instance.Dict[id];
+        Tab_BuffShopEffect row = TabMgr_BuffShopEffect.Instance[id];
         this.id = id;
         type = (ShopBuffType)row.buffType;
         isVerValue = row.attType;

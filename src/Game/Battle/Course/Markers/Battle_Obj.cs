@@ -76,7 +76,7 @@ public sealed class Battle_Obj : ProximityTrigger
 
         enemies.shedpoolid = point.DropId;
         enemies.enemyTeam = teamObj;
-        EventCenter.Broadcast(EventDefine.RemoveMinimapIcon, point.mapObj);
+        point.RemoveMapIcon();
     }
 
     void ApplyTalents()

@@ -20,7 +20,7 @@ public sealed class TalentItem : Panel
     public void Init(CrellTalent talent)
     {
         this.talent = talent;
-        Tab_TalentConfig row = TabMgr_TalentConfig.Instance.Dict[talent.id];
+        Tab_TalentConfig row = TabMgr_TalentConfig.Instance[talent.id];
         icon.Sprite = LoadingManager.Instance.LoadRes<Sprite>(IconFolder + row.icon);
         taneltName.Color = Color.Parse(row.TextColor);
         taneltName.Value = Texts.Get(row.nameLan);

@@ -15,7 +15,7 @@ public sealed class TalentItem_Pause : Panel
 
     public void Refresh()
     {
-        Tab_TalentConfig row = TabMgr_TalentConfig.Instance.Dict[cur_id];
+        Tab_TalentConfig row = TabMgr_TalentConfig.Instance[cur_id];
         Named<Image>("Icon").Sprite = LoadingManager.Instance.LoadRes<Sprite>(IconFolder + row.icon);
         Named<Text>("Name").Value = row.name;
         Named<Text>("Describe").Value = row.describe;
