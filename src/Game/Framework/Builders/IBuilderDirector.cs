@@ -1,0 +1,6 @@
+namespace Tarnveil.Crell.ObjectBuilder;
+
+public interface IBuilderDirector
+{
+    void Construct(ObjectBuilderBase builder);
+}

@@ -1,0 +1,46 @@
+namespace Tarnveil;
+
+/// <summary>One timer of a <see cref="NamedTimers{T}"/>.</summary>
+sealed class NamedTimer(float duration, bool repeats, Action? handler)
+{
+    float startTime = Clock.Time;
+    float breakStart;
+    float breakDuration;
+    bool paused;
+
+    public bool Repeats => repeats;
+
+    public bool IsDue => !paused && TimeLeft <= 0f;
+
+    /// <summary>Keeps falling during a pause; the paused time is given back on resuming.</summary>
+    public float TimeLeft => MathF.Max(0f, breakDuration + duration - (Clock.Time - startTime));
+
+    public void Fire()
+    {
+        if (repeats)
+        {
+            startTime = Clock.Time;
+            breakDuration = 0f;
+        }
+
+        handler?.Invoke();
+    }
+
+    public void Break()
+    {
+        if (!paused)
+        {
+            paused = true;
+            breakStart = Clock.Time;
+        }
+    }
+
+    public void Resume()
+    {
+        if (paused)
+        {
+            paused = false;
+            breakDuration += Clock.Time - breakStart;
+        }
+    }
+}
