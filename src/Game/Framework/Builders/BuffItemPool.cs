@@ -5,7 +5,7 @@ public static class BuffItemPool<T> where T : BuffItemBase, new()
 {
     static readonly ObjectPool<T> pool = new(() => new T());
 
-    static BuffItemPool() => Statics.OnReset(pool.Clear);
+    static BuffItemPool() => Statics.OnReset(() => pool.Clear());
 
     public static T Get()
     {

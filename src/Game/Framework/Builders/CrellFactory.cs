@@ -25,7 +25,7 @@ public sealed class CrellFactory : Singleton<CrellFactory>
         param.OnCreated = onCreated + (_ => ParamPool.Release(param));
         if (data.objectType is ObjectType.Hero or ObjectType.Crell)
         {
-            param.OnCreated += BattleFramework.ObjectManager.Instance.AddCollider;
+            param.OnCreated += BattleFramework.ObjectManager.AddCollider;
         }
 
         builder.SetBuildParam(param);

@@ -5,7 +5,7 @@ public abstract class CollectionPool<TCollection, TItem> where TCollection : cla
 {
     static readonly ObjectPool<TCollection> s_Pool = new(() => [], actionOnRelease: collection => collection.Clear());
 
-    static CollectionPool() => Statics.OnReset(s_Pool.Clear);
+    static CollectionPool() => Statics.OnReset(() => s_Pool.Clear());
 
     public static TCollection Get() => s_Pool.Get();
 

@@ -3,8 +3,6 @@ namespace Tarnveil;
 /// <summary>One state of the game's flow.</summary>
 public abstract class GameProcedureBase
 {
-    const string TablePath = "GameRes/Table/table";
-
     protected GameProcedureManager? m_ProcedureManager { get; private set; }
 
     public abstract GameProcedureType GetProcedureType();
@@ -44,7 +42,8 @@ public abstract class GameProcedureBase
 
     protected static void LoadTablesAndPlayer()
     {
-        var blob = LoadingManager.Instance.LoadRes<BinaryAsset>(TablePath) ?? throw new FileNotFoundException("No tables.", TablePath);
+        var blob = LoadingManager.Instance.LoadRes<BinaryAsset>(TableManager.BlobPath)
+            ?? throw new FileNotFoundException("The tables are missing.", TableManager.BlobPath);
         TableManager.LoadTable(blob.Bytes);
         Game.Running.LoadRes();
     }

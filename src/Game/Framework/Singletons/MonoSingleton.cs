@@ -23,8 +23,6 @@ public abstract class MonoSingleton<T> : Behaviour where T : MonoSingleton<T>, n
     {
         Dispose();
         mInstance = null;
-        // The object lingers until the frame ends, and the next Instance must not find it.
-        Owner.SetActive(false);
         Owner.Destroy();
     }
 
