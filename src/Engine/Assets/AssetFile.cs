@@ -23,6 +23,9 @@ public sealed class AssetFile
 
     internal bool Exists => _bytes is not null || (FileName.EndsWith('/') ? Directory.Exists(FullName) : File.Exists(FullName));
 
+    /// <summary>A file that came from somewhere other than the content folder, such as an archive.</summary>
+    public static AssetFile InMemory(string path, string extension, byte[] bytes) => new(path, extension, Runtime.Host.ContentRoot, bytes);
+
     public byte[] ReadBytes() => _bytes ?? File.ReadAllBytes(FullName);
 
     public string ReadText() => Encoding.UTF8.GetString(ReadBytes());

@@ -39,6 +39,9 @@ public static class Resources
         return asset;
     }
 
+    /// <summary>Like <see cref="Load{T}"/>, for a kind of asset that is only known at run time.</summary>
+    public static object? LoadAs(Type type, string? path) => CallFor(type, nameof(Load), path);
+
     /// <summary>Like <see cref="Load{T}"/>, for an asset whose absence is no fault.</summary>
     public static T? Peek<T>(string? path) where T : class, IAsset<T>
     {
@@ -95,8 +98,7 @@ public static class Resources
     internal static bool IsAssetType(Type type) =>
         type.GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IAsset<>));
 
-    internal static object? Peek(Type type, string path) =>
-        typeof(Resources).GetMethod(nameof(Peek))!.MakeGenericMethod(type).Invoke(null, BindingFlags.DoNotWrapExceptions, null, [path], null);
+    internal static object? Peek(Type type, string path) => CallFor(type, nameof(Peek), path);
 
     internal static void FinishRequests()
     {
@@ -112,6 +114,9 @@ public static class Resources
             }
         }
     }
+
+    static object? CallFor(Type type, string method, string? path) =>
+        typeof(Resources).GetMethod(method)!.MakeGenericMethod(type).Invoke(null, BindingFlags.DoNotWrapExceptions, null, [path], null);
 
     static void Forget(string fileName)
     {

@@ -1,10 +1,13 @@
 namespace Tarnveil.Engine;
 
 /// <summary>A component of a scene object. An exception in a hook is logged and the frame goes on.</summary>
-public abstract class Behaviour
+public abstract class Behaviour : ILifetime
 {
     List<Routine>? _routines;
     bool _enabled = true;
+
+    /// <summary>Raised on destruction, after <see cref="OnDestroy"/>, even if the behaviour was never awake.</summary>
+    public event Action? Ended;
 
     /// <summary>The object this sits on; set before any hook or authored member, but not yet in the constructor.</summary>
     public SceneObject Owner { get; internal set; } = null!;
@@ -118,6 +121,7 @@ public abstract class Behaviour
         if (IsAwake)
             Call(Hook.Destroy);
         IsDestroyed = true;
+        Ended?.Invoke();
         StopAllRoutines();
     }
 

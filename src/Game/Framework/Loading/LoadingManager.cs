@@ -14,7 +14,7 @@ public sealed class LoadingManager : Singleton<LoadingManager>
 
     /// <summary>A new copy of a template (as a <see cref="SceneObject"/>) or a shared asset. Null if there is none at the path.</summary>
     public T? LoadRes<T>(string? path) where T : class =>
-        typeof(T) == typeof(SceneObject) ? Resources.Load<Template>(path)?.Instantiate() as T : Resources.Load(typeof(T), path) as T;
+        typeof(T) == typeof(SceneObject) ? Resources.Load<Template>(path)?.Instantiate() as T : Resources.LoadAs(typeof(T), path) as T;
 
     /// <summary>A new copy of a template that the game cannot do without.</summary>
     public SceneObject Spawn(string path, SceneObject? parent = null) =>

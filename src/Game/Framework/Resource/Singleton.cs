@@ -5,7 +5,7 @@ public abstract class Singleton<T> where T : Singleton<T>, new()
 {
     static T? m_instance;
 
-    static Singleton() => Statics.OnReset(Release);
+    static Singleton() => Statics.OnReset(() => Release());
 
     public static T Instance
     {

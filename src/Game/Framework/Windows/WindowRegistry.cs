@@ -1,0 +1,15 @@
+namespace Tarnveil;
+
+/// <summary>Every window of the game, under the name that opens it and names its screen template.</summary>
+public static class WindowRegistry
+{
+    public static void RegisterAll(UIManager windows)
+    {
+        windows.Register<LoadingTempWindow>(ConStr.LoadingTemp);
+        windows.Register<LoadingWindow>(ConStr.LOADINGPANEL);
+        windows.Register<LoadingWindow2>(ConStr.LOADINGPANEL2);
+        windows.Register<MainWindow>(ConStr.MAINPANEL);
+        windows.Register<BattleWindow>(ConStr.BATTLEPANEL);
+        windows.Register<TalentWindow>(ConStr.TALENTPANEL);
+    }
+}
