@@ -5,6 +5,9 @@ public sealed class Host
 {
     readonly Dictionary<Type, object> _services = [];
 
+    /// <summary>Until others are provided, the store is an empty one in memory and the settings are the defaults.</summary>
+    public Host() => Provide(KeyValueStore.InMemory()).Provide(Settings.Defaults);
+
     /// <summary>The folder of built content.</summary>
     public string ContentRoot { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
 

@@ -35,12 +35,15 @@ public static class Runtime
         // Interface events go here.
         Hooks.Run(Hook.Update);
         Routines.Resume(endOfFrame: false);
-        // Tweens, then physics, then animation and particles go here.
+        Tween.StepAll(Clock.Delta);
+        Physics.Step(Clock.Delta);
+        // Animation and particles go here.
         Hooks.Run(Hook.LateUpdate);
 
         Routines.Resume(endOfFrame: true);
         Destruction.Flush();
-        // Layout, sound and the store's commit go here.
+        // Layout goes here.
+        KeyValueStore.Current.Commit();
     }
 
     /// <summary>Tells the game that the application is closing.</summary>
@@ -48,6 +51,7 @@ public static class Runtime
     {
         foreach (var behaviour in Scene.FindAllOfType<Behaviour>())
             behaviour.Call(Hook.Quit);
+        KeyValueStore.Current.Commit();
     }
 
     /// <summary>Drops the running game without any hook, as the end of the process would.</summary>

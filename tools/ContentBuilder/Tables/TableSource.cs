@@ -7,7 +7,8 @@ public sealed class TableSource
 {
     public const string Folder = "tables";
 
-    static readonly CsvReaderOptions CellOptions = new() { HasHeader = false, MalformedData = CsvMalformedDataHandling.Throw };
+    static readonly CsvReaderOptions CellOptions =
+        new() { Separator = ',', HasHeader = false, MalformedData = CsvMalformedDataHandling.Throw };
 
     readonly List<Row> rows = [];
     readonly List<Problem> problems;
