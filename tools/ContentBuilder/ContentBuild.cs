@@ -9,6 +9,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder)
     [
         new TableStep(),
         new CopyStep(),
+        new PictureStep(),
         new SoundStep(),
     ];
 

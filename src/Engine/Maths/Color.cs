@@ -46,6 +46,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f) : I
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    public Vector4 AsVector4() => new(R, G, B, A);
+
     internal static bool TryParseHex(ReadOnlySpan<char> digits, out Color color)
     {
         var valid = int.TryParse(digits, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var bits);

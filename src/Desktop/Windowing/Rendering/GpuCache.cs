@@ -1,0 +1,110 @@
+using System.Runtime.InteropServices;
+
+namespace Tarnveil.Desktop;
+
+/// <summary>The graphics card's copies of meshes and textures: made on first use, dropped after long disuse.</summary>
+sealed unsafe class GpuCache(bool software)
+{
+    const int KeepFrames = 3600;
+
+    readonly Dictionary<object, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    byte[] premultiplied = [];
+    int frame;
+
+    public void Bind(Mesh mesh) => Gl.BindVertexArray(Use(mesh, out Entry entry) ? entry.Id : Upload(mesh, entry));
+
+    public void Bind(Texture texture)
+    {
+        (int first, int count) = texture.TakeChangedRows();
+        if (Use(texture, out Entry entry))
+        {
+            Gl.BindTexture(Gl.Texture2D, entry.Id);
+        }
+        else
+        {
+            entry.Id = Gl.CreateTexture(texture.Width, texture.Height, texture.Header.Repeats);
+            (first, count) = (0, texture.Height);
+        }
+
+        if (count > 0)
+        {
+            Upload(texture, first, count);
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % KeepFrames != 0)
+        {
+            return;
+        }
+
+        foreach ((object source, Entry entry) in entries)
+        {
+            if (frame - entry.LastUsed > KeepFrames)
+            {
+                Gl.Free(source is Mesh ? Gl.DeleteVertexArrays : Gl.DeleteTextures, entry.Id);
+                Array.ForEach(entry.Buffers, static buffer => Gl.Free(Gl.DeleteBuffers, buffer));
+                entries.Remove(source);
+            }
+        }
+    }
+
+    static uint Upload(Mesh mesh, Entry entry)
+    {
+        entry.Id = Gl.Create(Gl.GenVertexArrays);
+        entry.Buffers = [Gl.Create(Gl.GenBuffers), Gl.Create(Gl.GenBuffers)];
+        Gl.BindVertexArray(entry.Id);
+        Gl.Fill<int>(Gl.IndexBuffer, entry.Buffers[0], mesh.Indices, Gl.StaticDraw);
+        Gl.Fill<Mesh.Vertex>(Gl.ArrayBuffer, entry.Buffers[1], mesh.Vertices, Gl.StaticDraw);
+        Gl.Attribute(0, 3, Gl.Float, sizeof(Mesh.Vertex), 0);
+        Gl.Attribute(1, 3, Gl.Float, sizeof(Mesh.Vertex), 12);
+        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Mesh.Vertex), 24);
+        Gl.Attribute(3, 4, Gl.UnsignedByte, sizeof(Mesh.Vertex), 28);
+        return entry.Id;
+    }
+
+    // Premultiplied, so that filtering never pulls the colour of transparent pixels into an edge.
+    void Upload(Texture texture, int firstRow, int rowCount)
+    {
+        ReadOnlySpan<byte> rows = texture.Pixels.Slice(firstRow * texture.Width * 4, rowCount * texture.Width * 4);
+        if (premultiplied.Length < rows.Length)
+        {
+            premultiplied = new byte[rows.Length];
+        }
+
+        ReadOnlySpan<PackedColor> source = MemoryMarshal.Cast<byte, PackedColor>(rows);
+        Span<PackedColor> target = MemoryMarshal.Cast<byte, PackedColor>(premultiplied.AsSpan());
+        for (int i = 0; i < source.Length; i++)
+        {
+            (byte r, byte g, byte b, byte a) = source[i];
+            target[i] = new PackedColor((byte)(r * a / 255), (byte)(g * a / 255), (byte)(b * a / 255), a);
+        }
+
+        fixed (byte* first = premultiplied)
+        {
+            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, firstRow, texture.Width, rowCount, Gl.Rgba, Gl.UnsignedByte, first);
+        }
+
+        if (texture.WantsMipmaps)
+        {
+            Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, 4);
+            Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, software ? Gl.LinearMipNearest : Gl.LinearMipLinear);
+            Gl.GenerateMipmap(Gl.Texture2D);
+        }
+    }
+
+    bool Use(object source, out Entry entry)
+    {
+        entry = CollectionsMarshal.GetValueRefOrAddDefault(entries, source, out bool known) ??= new Entry();
+        entry.LastUsed = frame;
+        return known;
+    }
+
+    sealed class Entry
+    {
+        public uint Id;
+        public uint[] Buffers = [];
+        public int LastUsed;
+    }
+}

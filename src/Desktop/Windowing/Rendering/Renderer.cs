@@ -1,0 +1,144 @@
+namespace Tarnveil.Desktop;
+
+/// <summary>Draws a <see cref="DrawList"/>: the world, its bloom, then the screen.</summary>
+sealed unsafe class Renderer
+{
+    const uint FirstInstanceAttribute = 4;
+
+    readonly ShaderProgram[] meshPrograms = [.. Enum.GetNames<Shading>().Select(name => new ShaderProgram("mesh", name))];
+    readonly ShaderProgram pictured = new("flat", "Pictured");
+    readonly ShaderProgram plain = new("flat", "Plain");
+    readonly ShaderProgram grey = new("flat", "Grey");
+    readonly Texture noise = NoiseTexture.Create();
+    readonly Texture white = new(1, 1);
+    readonly GpuCache cache = new(Gl.IsSoftware);
+    readonly Bloom bloom = new();
+    readonly uint instanceBuffer = Gl.Create(Gl.GenBuffers);
+    readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
+    readonly uint flatLayout = Gl.Create(Gl.GenVertexArrays);
+
+    public Renderer()
+    {
+        white.Pixels.Fill(byte.MaxValue);
+        Gl.BindVertexArray(flatLayout);
+        Gl.BindBuffer(Gl.ArrayBuffer, vertexBuffer);
+        Gl.Attribute(0, 3, Gl.Float, sizeof(FlatVertex), 0);
+        Gl.Attribute(1, 2, Gl.Float, sizeof(FlatVertex), 12);
+        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(FlatVertex), 20);
+        Gl.DepthFunc(Gl.LessOrEqual);
+    }
+
+    public void Draw(DrawList list, FrameBuffers frame)
+    {
+        Gl.Fill(Gl.ArrayBuffer, vertexBuffer, list.Vertices, Gl.StreamDraw);
+        Gl.Fill(Gl.ArrayBuffer, instanceBuffer, list.Instances, Gl.StreamDraw);
+        Lighting light = list.Lighting;
+        frame.Canvas.Bind();
+        Gl.Disable(Gl.ScissorTest);
+        Gl.DepthMask(1);
+        Gl.ClearColor(light.Background.R, light.Background.G, light.Background.B, 0);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+        if (list.View is { } view)
+        {
+            Draw(list.WorldCommands, view, light, list.Time, frame.Canvas);
+            if (light.BloomIntensity > 0)
+            {
+                bloom.Apply(frame.Resolve(), frame.Canvas, light);
+            }
+        }
+
+        Draw(list.ScreenCommands, Viewpoint.OfCanvas, Lighting.Studio, list.Time, frame.Canvas);
+        Gl.Disable(Gl.ScissorTest);
+        cache.EndFrame();
+    }
+
+    void Draw(ReadOnlySpan<DrawCommand> commands, in Viewpoint view, in Lighting light, float time, RenderTarget target)
+    {
+        Matrix4x4 transform = view.WorldToClip;
+        float hazeSlope = light.HazeAmount / MathF.Max(light.HazeEnd - light.HazeStart, 0.01f);
+        ReadOnlySpan<Vector4> values =
+        [
+            view.Orthographic ? new Vector4(-view.Forward, 0) : new Vector4(view.Position, 1),
+            new Vector4(light.ToSun, time),
+            new Vector4(view.Forward, -Vector3.Dot(view.Forward, view.Position) - light.HazeStart) * hazeSlope,
+            WithAlpha(light.Sun, 1),
+            WithAlpha(light.Ambient, 1),
+            WithAlpha(light.Rim, 1),
+            WithAlpha(light.Background, light.HazeAmount),
+        ];
+        ShaderProgram? current = null;
+        foreach (ref readonly DrawCommand command in commands)
+        {
+            SetState(command, target);
+            ShaderProgram program = ProgramFor(command);
+            if (program != current)
+            {
+                program.Use(transform, values);
+                current = program;
+            }
+
+            if (command.Mesh is { } mesh)
+            {
+                DrawInstances(mesh, command);
+            }
+            else
+            {
+                cache.Bind(command.Texture ?? white);
+                Gl.BindVertexArray(flatLayout);
+                Gl.DrawArrays(Gl.Triangles, command.First, command.Count);
+            }
+        }
+    }
+
+    ShaderProgram ProgramFor(in DrawCommand command) => command switch
+    {
+        { Mesh: not null } => meshPrograms[(int)command.Shading],
+        { Grey: true } => grey,
+        { Texture: null } => plain,
+        _ => pictured,
+    };
+
+    void DrawInstances(Mesh mesh, in DrawCommand command)
+    {
+        cache.Bind(noise);
+        cache.Bind(mesh);
+        Gl.BindBuffer(Gl.ArrayBuffer, instanceBuffer);
+        for (int column = 0; column < sizeof(MeshInstance) / sizeof(Vector4); column++)
+        {
+            uint attribute = FirstInstanceAttribute + (uint)column;
+            Gl.Attribute(attribute, 4, Gl.Float, sizeof(MeshInstance), command.First * sizeof(MeshInstance) + column * sizeof(Vector4));
+            Gl.VertexAttribDivisor(attribute, 1);
+        }
+
+        Gl.FrontFace(command.Mirrored ? Gl.Anticlockwise : Gl.Clockwise);
+        Gl.DrawElementsInstanced(Gl.Triangles, mesh.Indices.Length, Gl.UnsignedInt, 0, command.Count);
+    }
+
+    static void SetState(in DrawCommand command, RenderTarget target)
+    {
+        Gl.Switch(Gl.ScissorTest, command.Clip.HasValue);
+        if (command.Clip is { } clip)
+        {
+            var scale = new Vector2((float)target.Width / Screen.Width, (float)target.Height / Screen.Height);
+            Vector2 corner = Vector2.Round(new Vector2(clip.X, clip.Y) * scale);
+            Vector2 size = Vector2.Max(Vector2.Round(new Vector2(clip.X + clip.Width, clip.Y + clip.Height) * scale) - corner, Vector2.Zero);
+            Gl.Scissor((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+        }
+
+        if (command.ClearsDepth)
+        {
+            Gl.DepthMask(1);
+            Gl.Clear(Gl.DepthBit);
+        }
+
+        Gl.DepthMask(command is { Mesh: not null, Shading: < Shading.Glass } ? (byte)1 : (byte)0);
+        Gl.Switch(Gl.DepthTest, command.TestsDepth);
+        Gl.Switch(Gl.CullFace, command.Mesh is not null);
+        Gl.Switch(Gl.Blend, command.Blending != Blending.Opaque);
+        // Colours arrive premultiplied, and the target's alpha gathers glow.
+        uint behind = command.Blending == Blending.Additive ? Gl.One : Gl.OneMinusSourceAlpha;
+        Gl.BlendFuncSeparate(Gl.One, behind, command.Blending == Blending.Alpha ? Gl.Zero : Gl.One, behind);
+    }
+
+    static Vector4 WithAlpha(Color color, float alpha) => new(color.R, color.G, color.B, alpha);
+}

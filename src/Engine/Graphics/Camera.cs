@@ -1,0 +1,72 @@
+namespace Tarnveil.Engine;
+
+/// <summary>A view along its object's forward axis. The main camera draws the world; orthographic ones stand for screen layers.</summary>
+public sealed class Camera : Behaviour
+{
+    static readonly List<Camera> Cameras = [];
+
+    static Camera() => Statics.OnReset(() => Cameras.Clear());
+
+    /// <summary>The perspective camera, or the one tagged "MainCamera", that was enabled last.</summary>
+    public static Camera? Main => Cameras.FindLast(static camera => !camera.Orthographic || camera.Owner.Tag == "MainCamera");
+
+    [Authored]
+    public bool Orthographic { get; set; }
+
+    /// <summary>Half the height that an orthographic camera sees; by default half the canvas.</summary>
+    [Authored]
+    public float OrthographicSize { get; set; } = Screen.Height / 2f;
+
+    /// <summary>Degrees from the bottom of the view to its top.</summary>
+    [Authored]
+    public float FieldOfView { get; set; } = 60;
+
+    [Authored]
+    public float Near { get; set; } = 0.5f;
+
+    [Authored]
+    public float Far { get; set; } = 300;
+
+    /// <summary>The share of the screen that the view covers.</summary>
+    [Authored]
+    public Area Viewport { get; set; } = new(0, 0, 1, 1);
+
+    [Authored]
+    public Color BackgroundColor { get; set; } = Color.Black;
+
+    /// <summary>The cameras stacked over this one, bottom first; see <see cref="ScreenLayer.InOrder"/>.</summary>
+    [Authored]
+    public List<Camera> Overlays { get; set; } = [];
+
+    /// <inheritdoc cref="Viewpoint.WorldToViewport"/>
+    public Vector3 WorldToViewport(Vector3 point) => GetViewpoint().WorldToViewport(point);
+
+    public Vector3 ViewportToWorld(Vector3 point) => GetViewpoint().ViewportToWorld(point);
+
+    /// <summary>x and y in canvas units; z is the distance in front of the camera.</summary>
+    public Vector3 WorldToScreen(Vector3 point) => (WorldToViewport(point) * ViewportSize + ViewportCorner) * ScreenSize;
+
+    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld((point / ScreenSize - ViewportCorner) / ViewportSize);
+
+    public Ray ScreenPointToRay(Vector2 point)
+    {
+        Vector3 origin = ScreenToWorld(new Vector3(point, Near));
+        return new Ray(origin, Orthographic ? Owner.Forward : Vector3.Normalize(origin - Owner.Position));
+    }
+
+    static Vector3 ScreenSize => new(Screen.Width, Screen.Height, 1);
+
+    Vector3 ViewportSize => new(Viewport.Width, Viewport.Height, 1);
+
+    Vector3 ViewportCorner => new(Viewport.X, Viewport.Y, 0);
+
+    internal Viewpoint GetViewpoint()
+    {
+        float halfHeight = Orthographic ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        return new Viewpoint(Owner.Position, Owner.Rotation, Orthographic, halfHeight, Near, Far, Viewport);
+    }
+
+    protected override void OnEnable() => Cameras.Add(this);
+
+    protected override void OnDisable() => Cameras.Remove(this);
+}

@@ -1,0 +1,37 @@
+namespace Tarnveil.Engine;
+
+/// <summary>The light of one frame. Haze begins and is thickest at distances in front of the camera.</summary>
+public readonly record struct Lighting(
+    Vector3 ToSun,
+    Color Sun,
+    Color Ambient,
+    Color Rim,
+    Color Shadow,
+    Color Background,
+    float HazeStart,
+    float HazeEnd,
+    float HazeAmount,
+    float BloomIntensity,
+    float BloomThreshold,
+    Color BloomTint,
+    float GroundHeight)
+{
+    /// <summary>What a scene gets where its looks say nothing: sun and ambient add up to about white on level ground.</summary>
+    public static Lighting Day { get; } = new(
+        ToSun: Vector3.Normalize(new Vector3(-0.55f, 0.75f, -0.3f)),
+        Sun: new Color(0.50f, 0.42f, 0.20f, 1),
+        Ambient: new Color(0.55f, 0.60f, 0.76f, 1),
+        Rim: new Color(0.24f, 0.25f, 0.24f, 1),
+        Shadow: new Color(0.04f, 0.10f, 0.24f, 0.42f),
+        Background: Color.Black,
+        HazeStart: 30,
+        HazeEnd: 70,
+        HazeAmount: 0,
+        BloomIntensity: 1,
+        BloomThreshold: 1,
+        BloomTint: Color.White,
+        GroundHeight: 0);
+
+    /// <summary>For models inside screens, which are seen from the front.</summary>
+    public static Lighting Studio { get; } = Day with { ToSun = Vector3.Normalize(new Vector3(-0.5f, 0.6f, -0.62f)) };
+}
