@@ -19,5 +19,22 @@ public static class Sounds
     public static SceneObject? Play(SoundId sound) =>
         AudioManager.Instance.CreatAudioObj(sound.Row, sound.ObjectName, sound.Loop, sound.Lasting);
 
+    /// <summary>The player flips the effects switch. The click comes first, so it is heard only when switching off.</summary>
+    public static void SwitchEffects(bool isOn)
+    {
+        Play(SoundId.EffectsSwitch);
+        EffectsOn = isOn;
+        Log.Info($"音效：{isOn}");
+    }
+
+    /// <summary>The player flips the music switch.</summary>
+    public static void SwitchMusic(bool isOn)
+    {
+        Play(SoundId.MusicSwitch);
+        MusicOn = isOn;
+        Log.Info($"音乐：{isOn}");
+        AudioManager.Instance.BgMusicMute(isOn);
+    }
+
     static bool IsOn(string key) => !bool.TryParse(KeyValueStore.Current.GetString(key, ""), out var on) || on;
 }

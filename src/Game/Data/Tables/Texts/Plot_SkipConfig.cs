@@ -5,12 +5,12 @@ public sealed class Tab_Plot_SkipConfig : TableRow
 {
     public int ID;
     [Refers<Tab_Plot_InfoConfig>(None = 0)] public List<int> plotText = [];
-    public int Name;
+    [Refers<Tab_Plot_SkipConfig>(None = 0)] public int Name;
     public int Res;
     public int ResName;
     [Refers<Tab_Plot_InfoConfig>(None = 0)] public int selectText1;
     [Refers<Tab_Plot_InfoConfig>(None = 0)] public List<int> endingText1 = [];
-    public int modeRadius1;
+    [Refers<Tab_Plot_SkipConfig>(None = 0)] public int modeRadius1;
     public int logicRadius;
     public int Radius;
     [Refers<Tab_Plot_InfoConfig>(None = 0)] public int select2Text;

@@ -1,0 +1,8 @@
+namespace Tarnveil;
+
+public enum NoiceGuidePos
+{
+    Top = 1,
+    Middle,
+    Down,
+}

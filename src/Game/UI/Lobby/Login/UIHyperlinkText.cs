@@ -1,0 +1,33 @@
+namespace Tarnveil;
+
+/// <summary>A text whose links open when they are tapped. The engine's text colours and underlines them.</summary>
+public sealed class UIHyperlinkText : Text, IPointerClickHandler
+{
+    static readonly Color Blue = new(0f, 0f, 1f);
+
+    static Action<string, string>? clickCallback;
+    static Color innerTextColor = Blue;
+
+    static UIHyperlinkText() => Statics.OnReset(() => (clickCallback, innerTextColor) = (null, Blue));
+
+    public UIHyperlinkText() => RaycastTarget = true;
+
+    protected override Color LinkColor => innerTextColor;
+
+    /// <summary>Replaces, for every such text, what a tap does with the link's address and label.</summary>
+    public static void RegisterClickCallback(Action<string, string> callback) => clickCallback = callback;
+
+    public static void SetLinkColor(string hex)
+    {
+        if (Color.TryParse(hex.StartsWith('#') ? hex : "#" + hex, out var color))
+            innerTextColor = color;
+    }
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (LinkAt(pointer.Position) is { } link)
+            clickCallback?.Invoke(link.Address, link.Label);
+    }
+
+    protected override void Start() => RegisterClickCallback((address, _) => Runtime.Service<IBrowser>().Open(address));
+}

@@ -1,0 +1,83 @@
+namespace Tarnveil;
+
+/// <summary>Tells one scene: its lines tap by tap, then a choice, then the chosen ending.</summary>
+public sealed class PlotWindow : Window<PlotPanel>
+{
+    List<string> dialog_array = [];
+    int cur_dialog_index;
+    int select_index;
+    PlotDialogType dialogType;
+    int[] optionScenes = [];
+
+    /// <summary>The scene for the next story point. It stays 0, which ends the story, unless an option is chosen.</summary>
+    int index;
+
+    static PlotDataManager Story => PlotDataManager.Instance;
+
+    public override void Awake(object? param1, object? param2, object? param3)
+    {
+        index = 0;
+        AddButtonClickListener(View.Plot_dialogue_btn, OnClickNext);
+        AddButtonClickListener(View.Plot_select_one_btn, () => Choose(0));
+        AddButtonClickListener(View.Plot_select_two_btn, () => Choose(1));
+        ShowPlotDialogue(PlotDialogType.front);
+    }
+
+    public override void OnDisable() => RemoveAllButtonListener();
+
+    void ShowPlotDialogue(PlotDialogType type)
+    {
+        View.Plot_select.SetActive(false);
+        View.Plot_dialogue.SetActive(true);
+        dialog_array = Story.GetCurPoltInfoList(type, select_index) ?? [];
+        dialogType = type;
+        cur_dialog_index = 0;
+        if (dialog_array.Count == 0)
+            Over();
+        else
+            View.Plot_dialogue_text.Value = dialog_array[0];
+    }
+
+    void OnClickNext()
+    {
+        if (++cur_dialog_index < dialog_array.Count)
+        {
+            View.Plot_dialogue_text.Value = dialog_array[cur_dialog_index];
+            return;
+        }
+        cur_dialog_index = 0;
+        if (dialogType == PlotDialogType.front)
+            GetSelectData();
+        else
+            Over();
+    }
+
+    void GetSelectData()
+    {
+        if (Story.GetCurPoltInfoSelectArray() is not [var first, var second] || Story.GetCurSkipSelectID() is not [not 0, not 0] scenes)
+        {
+            Over();
+            return;
+        }
+        optionScenes = scenes;
+        View.Plot_select.SetActive(true);
+        View.Plot_select_one.SetActive(first != "");
+        View.Plot_select_two.SetActive(second != "");
+        View.Plot_select_one_text.Value = first;
+        View.Plot_select_two_text.Value = second;
+    }
+
+    void Choose(int option)
+    {
+        index = optionScenes[option];
+        select_index = option;
+        ShowPlotDialogue(PlotDialogType.behind);
+    }
+
+    void Over()
+    {
+        PlayerControl.Set(true);
+        Story.cur_index = index;
+        Close();
+    }
+}
