@@ -20,7 +20,7 @@ public sealed class Tab_Skill_DirectConfig : TableRow
     public int BeginTime_1;
     public string HitPoint_1 = "";
     public int IFFollow_1;
-    [Refers<Tab_Skill_DamageConfig>] public int SkillDamageID;
+    [Refers<Tab_Skill_DamageConfig>(None = -1)] public int SkillDamageID = -1;
     public int FollowTarget;
 }
 
