@@ -5,14 +5,14 @@ namespace Tarnveil.Engine;
 /// <summary>One physics step: pushes bodies out of each other, then out of the fixtures (all colliders that are not bodies).</summary>
 sealed class BodySolver
 {
-    const int CrowdPasses = 2;
+    const int CrowdPasses = 4;
     const int WallPasses = 3;
 
     /// <summary>The furthest a crowd moves a body in one step, in radii. Below 1, so that it cannot press a centre into a wall.</summary>
     const float MaxCrowdPush = 0.6f;
 
     /// <summary>The share of an overlap that one pass removes; removing all of it makes a tight crowd shiver.</summary>
-    const float Stiffness = 0.7f;
+    const float Stiffness = 0.5f;
 
     const float GoldenAngle = 2.39996f;
     const float MinMass = 0.001f;

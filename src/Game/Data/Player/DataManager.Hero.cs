@@ -50,6 +50,24 @@ public sealed partial class DataManager
         BuildPreview();
     }
 
+    /// <summary>Puts the hero at the start of a level, keeping all it owns. Too low for its form, it returns to the first one.</summary>
+    public void SetHeroLevel(int level)
+    {
+        if (level < growUpDic[mPlayerData.modeId][0].Level)
+        {
+            mPlayerData.modeId = FirstForm;
+            mPlayerData.EvolveLevel = 1;
+            mPlayerData.unlockEveolveID = [FirstEvolveRow];
+            CurEvolveLevel = FirstEvolveLevel;
+        }
+
+        mPlayerData.currentExp = 0;
+        mPlayerData = AtLevel(level, mPlayerData.modeId, mPlayerData);
+        canEvolve = level >= CurEvolveLevel;
+        BuildPreview();
+        SavePlayer();
+    }
+
     public int GetEvolveModelID(int evoloeLevel) => playercCigDic.GetValueOrDefault(evoloeLevel, FirstForm);
 
     /// <summary>The next level that the growth table marks for evolving, or 0.</summary>

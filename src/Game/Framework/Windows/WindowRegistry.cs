@@ -10,6 +10,8 @@ public static class WindowRegistry
         windows.Register<LoadingWindow2>(ConStr.LOADINGPANEL2);
         windows.Register<MainWindow>(ConStr.MAINPANEL);
         windows.Register<BattleWindow>(ConStr.BATTLEPANEL);
+        windows.Register<GMWindow>(ConStr.GMPANEL);
+        windows.Register<FeedBackWindow>(ConStr.FeedBackPanel);
         windows.Register<TalentWindow>(ConStr.TALENTPANEL);
     }
 }

@@ -1,0 +1,8 @@
+namespace Tarnveil;
+
+public enum UserLocation
+{
+    Unknown,
+    EuropeanUnion,
+    Elsewhere,
+}

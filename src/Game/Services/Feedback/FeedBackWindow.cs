@@ -1,0 +1,62 @@
+namespace Tarnveil;
+
+/// <summary>One tab for writing to customer service and one for reading earlier conversations.</summary>
+public sealed class FeedBackWindow : Window<FeedBackPanel>
+{
+    const int PlaceholderText = 17172;
+    const int SentTip = 17181;
+
+    public override void OnShow(object? param1, object? param2, object? param3)
+    {
+        AddButtonClickListener(View.CloseBtn, Close);
+        AddButtonClickListener(View.FeedBackBtn, CommitFeedBack);
+        AddButtonClickListener(View.ContinueFeedBackBtn, ContinueFeedBack);
+        AddToggleClickListener(View.MineToggle, MineFeedBack);
+        AddToggleClickListener(View.HistoryToggle, HistoryFeedBack);
+        ContinueFeedBack();
+    }
+
+    void ContinueFeedBack() => View.MineToggle.IsOn = true;
+
+    void CommitFeedBack()
+    {
+        if (View.Input.Value.Length > 0)
+            TorvelHelper.StartCoroutine(Send());
+    }
+
+    void MineFeedBack(bool isOn)
+    {
+        View.Input.Owner.SetActive(isOn);
+        View.FeedBackBtn.Owner.SetActive(isOn);
+    }
+
+    void HistoryFeedBack(bool isOn)
+    {
+        View.ScrollObj.SetActive(isOn);
+        View.ContinueFeedBackBtn.Owner.SetActive(isOn);
+        if (isOn)
+            TorvelHelper.StartCoroutine(LoadHistory());
+    }
+
+    // Both requests hold up the frame, so they first let the tap be drawn.
+    IEnumerator<Wait> Send()
+    {
+        yield return Wait.Frame;
+        FeedBackManager.Instance.Sendcommitturl(View.Input.Value);
+        if (!FeedBackManager.Instance.LastRequestSucceeded)
+            yield break;
+        UIManager.Instance.ShowTips(Texts.Get(SentTip));
+        View.Input.Value = "";
+        View.Placeholder.Value = Texts.Get(PlaceholderText);
+    }
+
+    IEnumerator<Wait> LoadHistory()
+    {
+        yield return Wait.Frame;
+        // Rows added to a hidden list would never be disabled, and so would be there twice the next time.
+        if (!View.Content.ActiveInHierarchy)
+            yield break;
+        foreach (var line in FeedBackCall.Read(FeedBackManager.Instance.Sendhistoryurl())?.LinesNewestFirst() ?? [])
+            LoadingManager.Instance.Spawn(HistoryFeedBackItem.TemplatePath, View.Content).Require<HistoryFeedBackItem>().Init(line);
+    }
+}

@@ -1,0 +1,31 @@
+using System.Globalization;
+
+namespace Tarnveil;
+
+/// <summary>One line of a conversation with customer service. It lives only while it is shown.</summary>
+public sealed class HistoryFeedBackItem : Panel
+{
+    public const string TemplatePath = "GameRes/Prefabs/UI/Item/HistoryFeedBackItem";
+
+    const int PlayerLabel = 26010;
+    const int ServiceLabel = 26011;
+
+    public Text timerText => Named<Text>("TimerText");
+    public Text typeText => Named<Text>("TypeText");
+    public Text dialogueText => Named<Text>("DialogueText");
+
+    public void Init(DialogueData data)
+    {
+        var time = DateTimeOffset.FromUnixTimeSeconds(data.dialogueTime).ToLocalTime();
+        timerText.Value = time.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
+        typeText.Value = Texts.Get(data.isPlayer ? PlayerLabel : ServiceLabel);
+        // The line comes from outside, so nothing in it may count as mark-up.
+        dialogueText.RichText = false;
+        dialogueText.Value = data.dialogue ?? "";
+
+        var textHeight = timerText.PreferredHeight + typeText.PreferredHeight + dialogueText.PreferredHeight;
+        Owner.Rect.SizeDelta = Owner.Rect.SizeDelta with { Y = textHeight + 2 * Owner.Require<VerticalLayout>().Spacing };
+    }
+
+    protected override void OnDisable() => Owner.Destroy();
+}
