@@ -32,7 +32,7 @@ public static class Runtime
         while (Clock.TakeFixedStep())
             Hooks.Run(Hook.FixedUpdate);
 
-        // Interface events go here.
+        EventSystem.Step();
         Hooks.Run(Hook.Update);
         Routines.Resume(endOfFrame: false);
         Tween.StepAll(Clock.Delta);
@@ -42,6 +42,7 @@ public static class Runtime
 
         Routines.Resume(endOfFrame: true);
         Destruction.Flush();
+        Layout.Flush();
         // Layout goes here.
         KeyValueStore.Current.Commit();
     }

@@ -128,6 +128,7 @@ public sealed class UIRect : Behaviour
         for (var i = 0; i < Owner.ChildCount; i++)
             Owner.GetChild(i).ExistingRect?.Refresh();
         Owner.Notify(Hook.RectChanged);
+        Layout.Mark(Owner.Parent);
     }
 
     void SetOffsets(Vector2 min, Vector2 max)

@@ -3,7 +3,15 @@ namespace Tarnveil;
 /// <summary>Texts and pictures in the current language, which starts as the system's and is not saved.</summary>
 public sealed class LanguageManager : Singleton<LanguageManager>
 {
-    public Language currentLanguage { get; private set; }
+    public Language currentLanguage
+    {
+        get;
+        private set
+        {
+            field = value;
+            Fonts.TraditionalChinese = value == Language.ChineseTraditional;
+        }
+    }
 
     /// <summary>The language to play in for a system language such as "th-TH" or "zh_Hant"; English for any that the game lacks.</summary>
     public static Language FromSystem(string tag) => tag.ToLowerInvariant().Split('-', '_', '.') switch

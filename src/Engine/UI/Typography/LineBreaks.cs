@@ -1,0 +1,70 @@
+namespace Tarnveil.Engine;
+
+/// <summary>Where a line may end in the scripts the game is written in.</summary>
+static class LineBreaks
+{
+    public const char ZeroWidthSpace = '\u200B';
+
+    const string NeverStartLine = "，。、！？：；）】》」』〉”’…～％,.!?:;)]%";
+    const string NeverEndLine = "（【《「『〈“‘([";
+    const string ThaiLeadingVowels = "เแโใไ";
+    const string ThaiTrailingSigns = "ะาำๅๆฯ";
+    const string ThaiSyllableEnds = "ะำๆฯ์";
+
+    /// <summary>Vowels that sit on the first consonant of a syllable, and so show where one begins.</summary>
+    const string ThaiOpeningVowels = "ัิีึืุู็่้๊๋าะำ";
+
+    /// <summary>Consonants that are often the second of a pair, or a vowel's tail, rather than the start of a syllable.</summary>
+    const string ThaiFollowers = "รลวอยญนม";
+
+    public static bool IsThai(int codePoint) => codePoint is >= 0x0E00 and <= 0x0E7F;
+
+    public static bool IsIdeographic(int codePoint) =>
+        codePoint is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFE30 and <= 0xFE4F) or (>= 0xFF00 and <= 0xFFEF);
+
+    public static bool IsSpace(char c) => c is ' ' or '\t' or '\u3000' or ZeroWidthSpace;
+
+    /// <summary>Judges a break in front of the character at <paramref name="index"/>.</summary>
+    public static BreakKind Before(string text, int index)
+    {
+        if (index == 0)
+        {
+            return BreakKind.Never;
+        }
+
+        var (previous, next) = (text[index - 1], text[index]);
+        if (IsSpace(next) || ThaiTrailingSigns.Contains(next) || ThaiLeadingVowels.Contains(previous))
+        {
+            return BreakKind.Never;
+        }
+
+        if (IsSpace(previous))
+        {
+            return BreakKind.Word;
+        }
+
+        if (NeverStartLine.Contains(next) || NeverEndLine.Contains(previous))
+        {
+            return BreakKind.Letter;
+        }
+
+        if (IsIdeographic(previous) || IsIdeographic(next) || (previous == '-' && char.IsLetter(next)))
+        {
+            return BreakKind.Word;
+        }
+
+        return StartsThaiSyllable(text, index) ? BreakKind.Syllable : BreakKind.Letter;
+    }
+
+    // Thai puts no spaces between words. Without a dictionary, the spelling still shows most syllable starts.
+    static bool StartsThaiSyllable(string text, int index)
+    {
+        var (previous, next) = (text[index - 1], text[index]);
+        if (IsThai(previous) != IsThai(next) || ThaiLeadingVowels.Contains(next) || ThaiSyllableEnds.Contains(previous))
+        {
+            return true;
+        }
+
+        return IsThai(next) && !ThaiFollowers.Contains(next) && index + 1 < text.Length && ThaiOpeningVowels.Contains(text[index + 1]);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Tarnveil.Tests;
+
+public class TextTests : InterfaceTest
+{
+    [Theory]
+    [InlineData("Gather the Crell now", 6, "Gather the |Crell now")]
+    [InlineData("Một đội quân\nnhỏ", 9, "Một đội quân\n|nhỏ")]
+    [InlineData("集结军队，穿过森林。", 4.1f, "集结军|队，穿过|森林。")]
+    [InlineData("เดินทางไปในป่าใหญ่", 4, "เดินทาง|ไปในป่า|ใหญ่")]
+    public void Lines_end_where_the_language_allows(string value, float ems, string expected)
+    {
+        var (shaped, lines) = (ShapedText.Of(value, richText: true), new TextLines());
+        lines.Break(shaped, fontSize: 1, maxWidth: ems);
+
+        var starts = Enumerable.Range(1, lines.Count - 1).Select(line => shaped.Glyphs[lines[line].Start].Index);
+        Assert.Equal(expected, starts.Reverse().Aggregate(value, (text, start) => text.Insert(start, "|")));
+        Assert.Equal("", shaped.Missing);
+    }
+
+    [Fact]
+    public void A_text_shrinks_rather_than_cut_a_word_and_reports_what_it_cannot_show()
+    {
+        var text = Make("Continue", width: 300);
+        Assert.Equal((40, false), (text.FittedSize, text.Overflows));
+
+        text.Rect.Width = 120;
+        Assert.InRange(text.FittedSize, text.MinSize, 30);
+        Assert.Equal((1, false), (text.LineCount, text.Overflows));
+
+        text.Value = "Continuecontinue \U000FFFF0";
+        Assert.True(text.Overflows);
+        Assert.Equal("\U000FFFF0", text.MissingGlyphs);
+    }
+
+    [Fact]
+    public void Tags_colour_their_characters_and_links_are_found_under_their_labels()
+    {
+        var text = Make("1<2 <color=#ff0000>a<color=green>b</color>c</color> <a href=https://example.org/p>link</a>", width: 600);
+        text.Align = Alignment.Right;
+        text.Outline = 0;
+        var list = new DrawList();
+        list.Capture();
+
+        Assert.Equal("1<2 abc link", text.PlainText);
+        Color[] expected = [Color.White, Color.White, Color.White, Color.Red, Color.Green, Color.Red];
+        Assert.Equal(expected.Select(PackedColor.From), list.Vertices.ToArray().Chunk(6).Take(6).Select(quad => quad[0].Color));
+        Assert.Equal("https://example.org/p", text.LinkAt(Middle + new Vector2(290, 0))?.Address);
+        Assert.Null(text.LinkAt(Middle + new Vector2(180, 0)));
+    }
+
+    [Fact]
+    public void Chinese_is_drawn_in_the_face_of_the_language_being_read()
+    {
+        Assert.EndsWith("SC", Fonts.FaceFor('骨').Outlines.Typeface.FamilyName);
+        Fonts.TraditionalChinese = true;
+        Assert.EndsWith("TC", ShapedText.Of("骨", richText: true).Glyphs[0].Face.Outlines.Typeface.FamilyName);
+    }
+
+    Text Make(string value, float width)
+    {
+        Show($"- {{name: Label, Rect: {{size: [{width}, 200]}}, Text: {{size: 40, text: '{value}'}}}}");
+        return Named<Text>("Label");
+    }
+}
