@@ -1,0 +1,78 @@
+namespace Tarnveil.Tests;
+
+public sealed class TableTests : DataTest
+{
+    [Fact]
+    public void A_later_row_takes_the_place_of_an_earlier_one_with_its_key()
+    {
+        var table = new TabMgr_Skill_SlotConfig();
+        var packet = new DynamicPacket();
+        packet.PackWrite([3, 7, 1, 5, 2, 7, 3], count: 7);
+
+        table.Deserialize(new DynamicPacket(packet.ToArray()));
+
+        Assert.Equal([(7, 3), (5, 2)], table.Dict.Values.Select(row => (row.ID, row.Lv)));
+        Assert.Null(table.GetDataByID(6));
+    }
+
+    [Fact]
+    public void A_cut_blob_names_the_table_that_it_ends_in()
+    {
+        Assert.Contains("TalentItem", Assert.Throws<EndOfStreamException>(() => TableManager.LoadTable(Blob[..^1])).Message);
+        Assert.Throws<EndOfStreamException>(() => TableManager.LoadTable(new byte[3]));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, typeof(EndOfStreamException))]
+    [InlineData(-1, typeof(InvalidDataException))]
+    public void An_impossible_text_length_fails_without_a_huge_allocation(int length, Type error)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.Throws(error, () => new DynamicPacket([.. BitConverter.GetBytes(length), 1, 2]).PackReadString());
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000_000);
+    }
+
+    [Fact]
+    public void List_cells_are_strict_about_empty_pieces()
+    {
+        Assert.Empty(SheetGenCommonFunc.GetListInt("NULL", ';'));
+        Assert.Equal([3, -4], SheetGenCommonFunc.GetListInt("3; -4", ';'));
+        Assert.Equal(["a", "", "b"], SheetGenCommonFunc.GetListString("a;;b", ';'));
+        Assert.Equal(new() { [0] = 1.5f, [2] = 0 }, SheetGenCommonFunc.GetDictIntFloat(":1.5;2", ';', ':'));
+        Assert.Equal([new Vector2(1, 2)], SheetGenCommonFunc.GetListVector2("1:2:3;", ';', ':'));
+        Assert.Throws<FormatException>(() => SheetGenCommonFunc.GetListInt("3;;4", ';'));
+        Assert.Throws<FormatException>(() => SheetGenCommonFunc.GetListFloat("NULL", ';'));
+    }
+
+    [Fact]
+    public void Packets_write_each_text_and_array_form()
+    {
+        (Action<DynamicPacket> Write, string Hex)[] cases =
+        [
+            (packet => packet.PackWrite("abc"), "0600610062006300"),
+            (packet => packet.PackUTF8Write("abc"), "0300616263"),
+            (packet => packet.PackASCIIWrite("abc", 2), "6162"),
+            (packet => packet.PackWrite(new short[] { 1 }, 3), "010000000000"),
+            (packet => packet.PackWrite(new float[] { 1 }), "010000000000803F"),
+            (packet => packet.PackWrite(new Dictionary<byte, string> { [7] = "a" }), "01000000070161"),
+        ];
+        foreach (var (write, hex) in cases)
+        {
+            var packet = new DynamicPacket();
+            write(packet);
+            Assert.Equal(hex, Convert.ToHexString(packet.ToArray()));
+        }
+    }
+
+    [Fact]
+    public void A_repeated_key_wins_in_a_plain_dictionary_and_fails_a_sorted_one()
+    {
+        var packet = new DynamicPacket();
+        packet.PackWrite([2, 7, 1, 7, 2], count: 5);
+
+        Assert.Equal(new() { [7] = 2 }, new DynamicPacket(packet.ToArray()).PackReadDictionInt32Int32());
+        Assert.Throws<ArgumentException>(new DynamicPacket(packet.ToArray()).PackReadSortedDictionInt32Int32);
+    }
+}

@@ -1,0 +1,52 @@
+using Tarnveil.Tools;
+
+namespace Tarnveil.Tests;
+
+public sealed class ContentCheckTests : IDisposable
+{
+    const string LoadingScreen = "GameRes/Prefabs/UI/Panel/LoadingPanel.yaml";
+
+    public void Dispose() => Runtime.Stop();
+
+    [Fact]
+    public void Broken_links_in_tables_are_reported_with_their_lines()
+    {
+        using var content = new ScratchContent();
+        content.WriteTable("Hero_SkillConfig", "ID,Skill", "1,-1", "1,5");
+        content.WriteTable("ShedConfig", "poolId,propId,Res,weight", "1,0,1;2,1");
+        content.WriteTable("Arms_PoolConfig", "id,crellTeamName", "1,Nobody");
+
+        Assert.Equal(
+            [
+                "Arms_PoolConfig.csv(2): error: crellTeamName names the missing template 'GameRes/CrellTeam/Nobody'",
+                "Hero_SkillConfig.csv(3): error: key 1 is already used on line 2",
+                "Hero_SkillConfig.csv(3): error: Skill refers to 5, which is not in Skill_BaseConfig",
+                "ShedConfig.csv(2): error: Res has 2 values for the 1 of propId",
+            ],
+            ScratchContent.Describe(new ContentCheck(content.Sources).Run(new TableRules())));
+    }
+
+    [Fact]
+    public void Rules_notice_what_is_broken_in_the_shipped_content()
+    {
+        (IContentRules Rules, Action Break, string Reason)[] cases =
+        [
+            (new TextRules(), () => TabMgr_PromptTextConfig.Instance[24001].TText = "", "no Thai text"),
+            (new TextRules(), () => TabMgr_PromptTextConfig.Instance[24001].VNText = "{0}", "Vietnamese placeholders differ"),
+            (new HeroRules(), () => TabMgr_Hero_GrowUpConfig.Instance[7].HP++, "must match this level"),
+            (new HeroRules(), () => TabMgr_Hero_GrowUpConfig_Evolve.Instance.Dict.Remove(100105), "follow that form's previous level"),
+            (new HeroRules(), () => TabMgr_Hero_GrowUpConfig_Evolve.Instance.Dict.Remove(100600), "must open at level 60"),
+            (new ArmyLevelRules(), () => TabMgr_Arms_GrowUpConfig.Instance.Dict.Remove(2050), "must count up"),
+            (new ItemRules(), () => TabMgr_PropConfig.Instance[60001].quality = 1, "may not fall"),
+            (new AssetRules(), () => Resources.Provide(LoadingScreen, "Nonsense: {}"), "unknown component 'Nonsense'"),
+            (new PanelRules(), () => Resources.Provide(LoadingScreen, "name: Bare"), "LoadingPanel needs a"),
+            (new LoadingScreenRules(), () => Resources.Provide(LoadingScreen, "name: Bare"), "must catch the pointer"),
+        ];
+        foreach (var (rules, breakContent, reason) in cases)
+        {
+            var check = new ContentCheck(Repository.ContentSources);
+            breakContent();
+            Assert.Contains(check.Run(rules), problem => problem.Reason.Contains(reason));
+        }
+    }
+}
