@@ -1,3 +1,5 @@
+using Tarnveil.Desktop;
+
 namespace Tarnveil.Tests;
 
 /// <summary>The shipped tables and a store, with no scene around them.</summary>

@@ -60,7 +60,7 @@ public sealed partial class DataTableManager : MonoSingleton<DataTableManager>
 
     public void GetAllDataTables(List<DataTableBase>? results) => Fill(results, m_DataTables.Values);
 
-    protected override void OnInit()
+    public override void OnInit()
     {
         SetDataProviderHelper(new DefaultDataTableHelper());
         if (m_CachedBytesSize > 0)
