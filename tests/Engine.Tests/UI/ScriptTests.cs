@@ -37,7 +37,7 @@ public class ScriptTests : InterfaceTest
     }
 
     [Theory]
-    [InlineData("tap Open\nwait 1.1\ntap Open", "walk:3: tap Open: Cannot tap Canvas/Screen/Open: Canvas/Screen/Dialog would take the press.")]
+    [InlineData("tap Open\nwait 1.1\ntap Open", "walk:3: tap Open: Cannot tap Canvas/Screen/Open: Canvas/Screen/Dialog/Field would take")]
     [InlineData("tap Far", "off the screen")]
     [InlineData("\ntap Field", "walk:2: tap Field: There is no active object")]
     [InlineData("until Dialog", "walk:1: until Dialog: Waited 30 s")]

@@ -16,4 +16,6 @@ public abstract class Graphic : Behaviour
     public UIRect Rect => Owner.Rect;
 
     internal abstract void Paint(Painter painter);
+
+    protected override void Awake() => _ = Rect;
 }
