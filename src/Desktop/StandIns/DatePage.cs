@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace Tarnveil.Desktop;
+
+/// <summary>The date from the web page named by the setting "datePage", or from a local clock while that is empty.</summary>
+public sealed class DatePage(Func<DateTimeOffset> localClock) : IDatePage
+{
+    const string AddressSetting = "datePage";
+
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    public Task<string?> FetchDate() => Settings.Current.GetString(AddressSetting) is { Length: > 0 } address
+        ? Ask(address)
+        : Task.FromResult<string?>(localClock().ToString("R", CultureInfo.InvariantCulture));
+
+    static async Task<string?> Ask(string address)
+    {
+        try
+        {
+            using var client = new HttpClient { Timeout = Patience };
+            using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
+            return response.IsSuccessStatusCode && response.Headers.TryGetValues("Date", out var dates) ? dates.First() : null;
+        }
+        catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
+        {
+            // Being offline is ordinary: the game then plays without a date.
+            return null;
+        }
+    }
+}
