@@ -78,7 +78,7 @@ public sealed class Game : Behaviour
         UIManager.Instance.OnUpdate();
         m_ProcedureManager.Update();
         m_TimeManager.Update();
-        if (Input.KeyDown(Key.Q) && BattleFramework.PlayerManager.Existing is { } players && players.Hero.IsAlive())
+        if (Input.KeyDown(Key.Q) && BattleFramework.PlayerManager.Existing is { } players && players.hero.IsAlive())
         {
             SkillRandom.Instance.RandomSkill(DebugSkillPool);
         }
