@@ -89,7 +89,7 @@ public sealed partial class BattleModel
     public List<Object_Base> GetDamageTargets(Object_Base caster, TargetCamp camps, int typeMask)
     {
         tempTargetList.Clear();
-        if ((camps & ~(TargetCamp.Enemy | TargetCamp.Ally | TargetCamp.Self)) != 0)
+        if ((camps & ~(TargetCamp.Enemy | TargetCamp.Friend | TargetCamp.Self)) != 0)
         {
             return tempTargetList;
         }
@@ -99,7 +99,7 @@ public sealed partial class BattleModel
             GatherTargets(enemies, caster, typeMask);
         }
 
-        if ((camps & TargetCamp.Ally) != 0)
+        if ((camps & TargetCamp.Friend) != 0)
         {
             GatherTargets(GetMyTeamObjectByObj(caster), caster, typeMask);
         }

@@ -53,7 +53,7 @@ public partial class Object_Base
             blood = LoadingManager.Instance.Spawn(BarFolder + template, UIManager.Instance.m_LoadRoot).Require<BloodComponent>();
             blood.Init(this, true);
         }
-        else if (UIManager.Instance.GetWndByName(ConStr.BATTLEPANEL)?.m_GameObject.Find("HealthBar") is { } bar)
+        else if (UIManager.Instance.GetWndByName(ConStr.BATTLEPANEL)?.m_GameObject?.Find("HealthBar") is { } bar)
         {
             blood = bar.Require<BloodComponent>();
             blood.Init(this, false);

@@ -12,7 +12,6 @@ public sealed class UIManager : Singleton<UIManager>
     readonly List<Window> m_WindowList = [];
 
     string m_UIPrefabPath = "Assets/GameRes/Prefabs/UI/Panel/";
-    SceneObject? m_LoadRoot;
     SceneObject? m_HintRoot;
     Camera? m_UICamera;
     EventSystem? m_EventSystem;
@@ -22,6 +21,8 @@ public sealed class UIManager : Singleton<UIManager>
     public SceneObject? m_UiRoot { get; private set; }
 
     public SceneObject? m_WndRoot { get; private set; }
+
+    public SceneObject? m_LoadRoot { get; private set; }
 
     /// <summary>The window class behind each name.</summary>
     public IReadOnlyDictionary<string, Type> Registrations => m_RegisterDic;

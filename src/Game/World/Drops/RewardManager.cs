@@ -77,7 +77,7 @@ public sealed class RewardManager : Singleton<RewardManager>
         }
     }
 
-    static RewardData NewItem(int propId, int count) => new(propId, count, DataManager.Instance.GetPlayerInfo().GetObjId());
+    static RewardData NewItem(int propId, int count) => new(propId, count, PlayerData.GetObjId());
 
     void CreateReward(RewardData data, Point point, SceneObject slot)
     {

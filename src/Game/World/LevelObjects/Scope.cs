@@ -41,7 +41,7 @@ public sealed class Scope : Behaviour
     /// <summary>Points to the door, and keeps reminding.</summary>
     public void FindDoor()
     {
-        if (CurrentLevel.IsLastOfStage)
+        if (StageManager.Instance.IsOnLastLevel)
         {
             return;
         }

@@ -42,7 +42,7 @@ public sealed class StageManager : Singleton<StageManager>
 
     public override void Init()
     {
-        m_LocalData = Game.Running.LocalDataSystem.PlayerStageData;
+        m_LocalData = Game.LocalDataSystem.PlayerStageData;
         var saved = m_LocalData.Data;
         m_Chapters.AddRange(m_AllChapters);
 
@@ -67,6 +67,9 @@ public sealed class StageManager : Singleton<StageManager>
 
     /// <summary>How many levels the current stage has.</summary>
     public int GetCurMaxStage() => Level.CurrentMaxIndex + 1;
+
+    /// <summary>Whether the level being played ends its stage.</summary>
+    public bool IsOnLastLevel => curStage_small == curStage_small_max;
 
     public int GetCurSceneId() => curStage_small;
 

@@ -1,0 +1,4 @@
+namespace Tarnveil;
+
+/// <summary>The lobby's screen.</summary>
+public sealed class MainWindow : Window;
