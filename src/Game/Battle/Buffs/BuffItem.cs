@@ -93,7 +93,7 @@ public sealed class BuffItem : Panel, IPointerDownHandler, IPointerUpHandler
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (pointer.Target != image.Owner)
+        if (!image.Rect.ScreenArea().Contains(pointer.Position))
         {
             return;
         }

@@ -238,7 +238,7 @@ public partial class Object_Base : Behaviour
         }
     }
 
-    public void SetHUD(HUDBase hud) => Hud = hud;
+    public void SetHUD(HUDBase? hud) => Hud = hud;
 
     protected override void Start() => HUDY = getPosition().Y + HudHeight;
 

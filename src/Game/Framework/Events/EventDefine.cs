@@ -57,7 +57,7 @@ public enum EventDefine
     ClearPointIcon, // (int award id)
     ClearAllPointIcon,
     AddTips, // (RewardData)
-    LastEnemyReminder, // (Action to run once the reminder has gone)
+    LastEnemyReminder, // (CallBack to run once the reminder has gone)
     MainPanelShowPlayer, // (bool)
     OpenEquipPnale,
     RefreshBodyEquip,

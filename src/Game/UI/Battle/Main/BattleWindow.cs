@@ -4,5 +4,5 @@ namespace Tarnveil;
 public sealed class BattleWindow : Window
 {
     public override void Awake(object? param1, object? param2, object? param3) =>
-        this.Listen<Action>(EventDefine.LastEnemyReminder, startFight => startFight());
+        this.Listen<CallBack>(EventDefine.LastEnemyReminder, startFight => startFight());
 }
