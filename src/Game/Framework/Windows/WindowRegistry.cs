@@ -10,8 +10,14 @@ public static class WindowRegistry
         windows.Register<LoadingWindow2>(ConStr.LOADINGPANEL2);
         windows.Register<MainWindow>(ConStr.MAINPANEL);
         windows.Register<BattleWindow>(ConStr.BATTLEPANEL);
-        windows.Register<GMWindow>(ConStr.GMPANEL);
-        windows.Register<FeedBackWindow>(ConStr.FeedBackPanel);
+        windows.Register<LoginWindow>(ConStr.LOGINPANEL);
         windows.Register<TalentWindow>(ConStr.TALENTPANEL);
+        windows.Register<PlotWindow>(ConStr.PLOTPANEL);
+        windows.Register<GMWindow>(ConStr.GMPANEL);
+        windows.Register<TalkTipsWindow>(ConStr.TALKTIPSPANEL);
+        windows.Register<VitalityWindow>(ConStr.VITALITYPANEL);
+        windows.Register<GuidWindow>(ConStr.GuidPanel);
+        windows.Register<SetUpWindow>(ConStr.SetUpPanel);
+        windows.Register<FeedBackWindow>(ConStr.FeedBackPanel);
     }
 }
