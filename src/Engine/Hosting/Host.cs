@@ -22,6 +22,9 @@ public sealed class Host
     /// <summary>Where the game may keep files.</summary>
     public string DataFolder { get; set; } = Path.GetTempPath();
 
+    /// <summary>For a tool that shows templates without the game's code.</summary>
+    public bool SkipsUnknownComponents { get; set; }
+
     public Action<LogEntry>? Log { get; set; }
 
     /// <summary>Offers a port, which the game then reaches through <see cref="Runtime.Service{T}"/>.</summary>

@@ -139,7 +139,13 @@ public sealed partial class ParticleEmitter
 
         Vector2 turn = Outlines.OnCircle(angle) * half;
         Vector3 up = (y * turn.X - x * turn.Y) * Stretch;
-        position += Facing == ParticleFacing.Upright ? up : Facing == ParticleFacing.Ground ? Vector3.UnitY * GroundLift : Vector3.Zero;
+        position += Facing switch
+        {
+            ParticleFacing.Upright => up,
+            ParticleFacing.Ground => Vector3.UnitY * GroundLift,
+            // Drawn a little nearer than it is, or the ground and whatever it struck would cut into it.
+            _ => (view.Orthographic ? -view.Forward : (view.Position - position).Normalized) * half,
+        };
         VisualBatch.Layer layer = Facing == ParticleFacing.Ground ? VisualBatch.Layer.Decals : VisualBatch.Layer.Effects;
         batch.AddQuad(layer, Order, Picture ?? SoftTextures.Glow, Blend, position, x * turn.X + y * turn.Y, up, Area.Unit, color);
     }

@@ -10,7 +10,7 @@ static class BehaviourTypes
     static readonly Dictionary<string, List<Type>> ByName = [];
 
     /// <summary>A name that two classes share needs as much of the namespace in front as tells them apart.</summary>
-    public static Type Find(string name, DataNode where)
+    public static Type? Find(string name, DataNode where)
     {
         lock (ByName)
         {
@@ -22,6 +22,7 @@ static class BehaviourTypes
             return matches switch
             {
                 [var only] => only,
+                [] when Runtime.Host.SkipsUnknownComponents => null,
                 [] => throw where.Error($"unknown component '{name}'"),
                 _ => throw where.Error($"'{name}' could be {string.Join(" or ", matches)}"),
             };

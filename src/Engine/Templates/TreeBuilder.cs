@@ -44,7 +44,7 @@ sealed class TreeBuilder
     void AddBehaviour(SceneObject owner, string name, DataNode values)
     {
         var type = BehaviourTypes.Find(name, values);
-        if (values is { IsText: true, Text: TemplateSource.None })
+        if (type is null || values is { IsText: true, Text: TemplateSource.None })
             return;
         foreach (var each in values.IsList ? values.Items : [values])
             _unfilled.Add((owner.Add((Behaviour)Activator.CreateInstance(type, nonPublic: true)!), each));

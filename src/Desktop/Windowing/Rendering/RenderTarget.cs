@@ -41,7 +41,14 @@ sealed unsafe class RenderTarget : IDisposable
 
     public void CopyTo(RenderTarget other) => Copy(other.framebuffer, 0, 0);
 
-    public void CopyToWindow(int x, int y) => Copy(0, x, y);
+    /// <summary>Copies the picture into the window, with black around it.</summary>
+    public void CopyToWindow(int x, int y)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.Clear(Gl.ColorBit);
+        Copy(0, x, y);
+    }
 
     /// <summary>The picture, made opaque: while drawing, alpha holds how much each pixel glows.</summary>
     public Texture Read()

@@ -16,6 +16,7 @@ sealed unsafe class Renderer
     readonly uint instanceBuffer = Gl.Create(Gl.GenBuffers);
     readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
     readonly uint flatLayout = Gl.Create(Gl.GenVertexArrays);
+    ShaderProgram? bare;
 
     public Renderer()
     {
@@ -30,15 +31,9 @@ sealed unsafe class Renderer
 
     public void Draw(DrawList list, FrameBuffers frame)
     {
-        Gl.Fill(Gl.ArrayBuffer, vertexBuffer, list.Vertices, Gl.StreamDraw);
-        Gl.Fill(Gl.ArrayBuffer, instanceBuffer, list.Instances, Gl.StreamDraw);
+        Begin(list, frame);
         Lighting light = list.Lighting;
-        frame.Canvas.Bind();
-        Gl.Disable(Gl.ScissorTest);
-        Gl.DepthMask(1);
-        Gl.ClearColor(light.Background.R, light.Background.G, light.Background.B, 0);
-        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
-        if (list.View is { } view)
+        if (list is { View: { } view, WorldCommands.IsEmpty: false })
         {
             Draw(list.WorldCommands, view, light, list.Time, frame.Canvas);
             if (light.BloomIntensity > 0)
@@ -52,6 +47,33 @@ sealed unsafe class Renderer
         cache.EndFrame();
     }
 
+    /// <summary>The yardstick for the renderer's cost: the world's meshes in plain colour, and nothing else.</summary>
+    public void DrawBare(DrawList list, FrameBuffers frame)
+    {
+        Begin(list, frame);
+        (bare ??= new ShaderProgram("bare", "Bare")).Use(list.View?.WorldToClip ?? Matrix4x4.Identity);
+        foreach (ref readonly DrawCommand command in list.WorldCommands)
+        {
+            if (command.Mesh is { } mesh)
+            {
+                SetState(command, frame.Canvas);
+                DrawInstances(mesh, command);
+            }
+        }
+    }
+
+    void Begin(DrawList list, FrameBuffers frame)
+    {
+        Gl.Fill(Gl.ArrayBuffer, vertexBuffer, list.Vertices, Gl.StreamDraw);
+        Gl.Fill(Gl.ArrayBuffer, instanceBuffer, list.Instances, Gl.StreamDraw);
+        Color background = list.Lighting.Background;
+        frame.Canvas.Bind();
+        Gl.Disable(Gl.ScissorTest);
+        Gl.DepthMask(1);
+        Gl.ClearColor(background.R, background.G, background.B, 0);
+        Gl.Clear(Gl.ColorBit | Gl.DepthBit);
+    }
+
     void Draw(ReadOnlySpan<DrawCommand> commands, in Viewpoint view, in Lighting light, float time, RenderTarget target)
     {
         Matrix4x4 transform = view.WorldToClip;
@@ -61,10 +83,10 @@ sealed unsafe class Renderer
             view.Orthographic ? new Vector4(-view.Forward, 0) : new Vector4(view.Position, 1),
             new Vector4(light.ToSun, time),
             new Vector4(view.Forward, -Vector3.Dot(view.Forward, view.Position) - light.HazeStart) * hazeSlope,
-            WithAlpha(light.Sun, 1),
-            WithAlpha(light.Ambient, 1),
-            WithAlpha(light.Rim, 1),
-            WithAlpha(light.Background, light.HazeAmount),
+            light.Sun.AsVector4(),
+            light.Ambient.AsVector4(),
+            light.Rim.AsVector4(),
+            light.Background.WithAlpha(light.HazeAmount).AsVector4(),
         ];
         ShaderProgram? current = null;
         foreach (ref readonly DrawCommand command in commands)
@@ -139,6 +161,4 @@ sealed unsafe class Renderer
         uint behind = command.Blending == Blending.Additive ? Gl.One : Gl.OneMinusSourceAlpha;
         Gl.BlendFuncSeparate(Gl.One, behind, command.Blending == Blending.Alpha ? Gl.Zero : Gl.One, behind);
     }
-
-    static Vector4 WithAlpha(Color color, float alpha) => new(color.R, color.G, color.B, alpha);
 }

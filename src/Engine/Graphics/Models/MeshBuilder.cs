@@ -4,7 +4,7 @@ namespace Tarnveil.Engine;
 static class MeshBuilder
 {
     /// <summary>Parts smaller than this on screen are left out.</summary>
-    const float LeastPixels = 1.5f;
+    const float LeastPixels = 4;
 
     /// <summary>The height at which a sway of 1 moves a point as far as it can.</summary>
     const float SwayHeight = 4;
@@ -24,8 +24,8 @@ static class MeshBuilder
         {
             float pixels = pixelsPerUnit * VisualBatch.ScaleOf(part.Place);
             // Facets are part of the look, so they must not change with distance.
-            Shell shell = part.Shape(new Detail((part.Finish.Flat ? 12 : pixels) * part.Finish.Detail), part.Seed);
-            if (shell.Points.Count > 0 && shell.Bounds() is var (min, max) && (max - min).Length() * pixels >= LeastPixels * 1.7f)
+            Shell shell = part.Shape(new Detail((part.Finish.Flat ? 22 : pixels) * part.Finish.Detail), part.Seed);
+            if (shell.Points.Count > 0 && shell.Bounds() is var (min, max) && (max - min).Length() * pixels >= LeastPixels)
             {
                 Append(part, shell, min, max, vertices, indices);
             }

@@ -4,7 +4,7 @@ namespace Tarnveil.Engine;
 public sealed class Model : IAsset<Model>
 {
     /// <summary>The pixels to a unit that each level of detail is cut for.</summary>
-    static readonly float[] DetailLevels = [14, 28, 50, 100, 200, 400];
+    static readonly float[] DetailLevels = [12, 22, 36, 60, 110, 220, 400];
 
     readonly IReadOnlyList<ModelPart> _parts;
     readonly Dictionary<string, int> _jointsByName;
@@ -65,7 +65,7 @@ public sealed class Model : IAsset<Model>
 
     (Vector3, Vector3, float, float) Measure(float? shadow)
     {
-        Vector3[] points = [.. GetMeshes(DetailLevels[1]).SelectMany(mesh => mesh.Vertices).Select(vertex => vertex.Position).DefaultIfEmpty()];
+        Vector3[] points = [.. GetMeshes(DetailLevels[2]).SelectMany(mesh => mesh.Vertices).Select(vertex => vertex.Position).DefaultIfEmpty()];
         Vector3 min = points.Aggregate(Vector3.Min), max = points.Aggregate(Vector3.Max), size = max - min;
         // Only a compact, solid thing that stands on the ground gets a round shadow unasked.
         bool stands = min.Y < 0.25f && max.Y > 0.35f && MathF.Max(size.X, size.Z) < MathF.Min(4 * max.Y, 2.5f * MathF.Min(size.X, size.Z))

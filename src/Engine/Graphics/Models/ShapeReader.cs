@@ -85,7 +85,8 @@ sealed class ShapeReader
 
     int Sides(Detail detail, float radius) => _sides ?? detail.Sides(radius);
 
-    int Sides(Detail detail, Vector3 radii) => Sides(detail, MathF.Max(radii.Y, MathF.Max(radii.X, radii.Z)));
+    int Sides(Detail detail, Vector3 radii) =>
+        _sides ?? detail.Sides(MathF.Max(radii.Y, MathF.Max(radii.X, radii.Z)), least: 4);
 
     Func<Detail, Vector4[]> Curve(DataNode node, int least, int dimensions, Vector4 defaults, bool closed, bool smooth)
     {

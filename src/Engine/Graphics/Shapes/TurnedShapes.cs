@@ -34,7 +34,7 @@ static class TurnedShapes
     }
 
     public static Shell Sphere(Vector3 radii, int sides, float arc) =>
-        Stretched(Lathe(Outlines.Arc(Vector2.Zero, 1, -90, 90, Math.Max(4, sides / 2)), sides, arc), radii);
+        Stretched(Lathe(Outlines.Arc(Vector2.Zero, 1, -90, 90, sides <= 4 ? 2 : Math.Max(4, sides / 2)), sides, arc), radii);
 
     public static Shell Dome(Vector3 radii, int sides, float arc) =>
         Stretched(Lathe(Outlines.Arc(Vector2.Zero, 1, 0, 90, Math.Max(2, sides / 4)).Prepend(Vector2.Zero), sides, arc), radii);
