@@ -17,7 +17,9 @@ public struct DamageInfo(Object_Base attacker, SkillBase skill, SkillDamageData 
     public void Calculate()
     {
         var attributes = Attacker.property.curProperty;
-        LostBlood = attributes.P_A.Value * DamageData.DamageCoef_P + DamageData.BaseDamage;
+
+        // Stacked curses can push an attack below zero, which must not turn blows into heals.
+        LostBlood = MathF.Max(attributes.P_A.Value, 0f) * DamageData.DamageCoef_P + DamageData.BaseDamage;
         if (DamageData.HpType == DamageHpType.AddHp)
         {
             LostBlood = -LostBlood;
