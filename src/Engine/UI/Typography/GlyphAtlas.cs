@@ -28,6 +28,13 @@ static class GlyphAtlas
     {
         if (pixelScale != _pixelScale || (_page >= PageLimit && _frame != Clock.Frame))
         {
+            // Smoothing reads a little beyond a glyph's edge, so nothing old may be left lying there.
+            foreach (var page in Pages)
+            {
+                page.Pixels.Clear();
+                page.Apply();
+            }
+
             Pictures.Clear();
             (_page, _left, _bottom, _rowHeight) = (0, 0, 0, 0);
         }

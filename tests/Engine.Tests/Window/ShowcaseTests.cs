@@ -1,0 +1,58 @@
+namespace Tarnveil.Tests;
+
+public class ShowcaseTests
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    // Places on the showcase's screen, in canvas units.
+    static readonly Vector2 NameField = new(200, 260);
+    static readonly Vector2 OpenButton = new(220, 80);
+    static readonly Vector2 Lawn = new(60, 930);
+
+    [Fact]
+    public async Task The_showcase_appears_in_a_real_window_and_answers_real_clicks_and_keys()
+    {
+        using var display = new VirtualDisplay();
+        var output = new DirectoryInfo(AppContext.BaseDirectory);
+        var showcase = display.Start("dotnet", Path.Combine(output.Parent!.Parent!.FullName, "Showcase", output.Name, "Tarnveil.Showcase.dll"));
+        var errors = showcase.StandardError.ReadToEndAsync();
+        await Expect("ready");
+
+        // The window is made wider than the canvas, so that the pointer has to be mapped through the letterbox.
+        const int Height = 640, Bar = 120;
+        var window = display.Do("search --sync --onlyvisible --name ^Tarnveil$");
+        display.Do($"windowmove {window} 0 0 windowsize --sync {window} {(Height * Screen.Width / Screen.Height) + (2 * Bar)} {Height}");
+        display.Do($"windowfocus --sync {window}");
+        await Sees(OpenButton, "a gold button", color => color is { R: > 0.9f, G: > 0.6f, B: < 0.5f });
+        await Sees(Lawn, "grass", color => color.G > color.R && color.G > color.B + 0.15f);
+
+        Click(NameField);
+        await Expect("focused");
+        display.Do("type Crell");
+        display.Do("key Return");
+        await Expect("typed Crell");
+
+        Click(OpenButton);
+        await Expect("opened");
+        await Sees(OpenButton, "the shade of the dialog", color => color.R < 0.4f);
+
+        Assert.True(VirtualDisplay.AskToEnd(showcase));
+        Assert.True(showcase.ExitCode == 0, await errors);
+
+        async Task Expect(string line) => Assert.Equal(line, await showcase.StandardOutput.ReadLineAsync().WaitAsync(Patience) ?? await errors);
+
+        (int X, int Y) OnDisplay(Vector2 point) =>
+            (Bar + (int)(point.X * Height / Screen.Height), Height - (int)(point.Y * Height / Screen.Height));
+
+        void Click(Vector2 point) => display.Do($"mousemove {OnDisplay(point).X} {OnDisplay(point).Y} click 1");
+
+        async Task Sees(Vector2 point, string what, Func<Color, bool> matches)
+        {
+            var (x, y) = OnDisplay(point);
+            for (var deadline = DateTime.UtcNow + Patience; !matches(display.PixelAt(x, y)); await Task.Delay(50))
+            {
+                Assert.True(DateTime.UtcNow < deadline, $"Expected {what} at {point}, but saw {display.PixelAt(x, y)}.");
+            }
+        }
+    }
+}
