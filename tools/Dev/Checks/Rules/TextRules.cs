@@ -24,7 +24,7 @@ public sealed partial class TextRules : IContentRules
         {
             foreach (var text in template.Prototype.GetAllInChildren<LanguageText>(includeInactive: true))
             {
-                bool exists = TabMgr_PromptTextConfig.Instance.Dict.ContainsKey(text.LanguageId);
+                bool exists = text.LanguageId == 0 || TabMgr_PromptTextConfig.Instance.Dict.ContainsKey(text.LanguageId);
                 check.Require(exists, template, $"'{text.Owner.Name}' shows the missing text {text.LanguageId}");
             }
 
