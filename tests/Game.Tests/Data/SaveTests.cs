@@ -27,7 +27,8 @@ public sealed class SaveTests : DataTest
             """[{"id":1,"isLock":false,"unLockLevel":0,"data":null},{"id":2,"isLock":false,"unLockLevel":0,"data":null},null]""",
             saved["equipMentList"]!.ToJsonString());
         Assert.StartsWith("""[{"data":{"Level":1001,"Soldier_ID":1001,"Upgrade_CostID":""", Store.GetString("Arms"));
-        Assert.Equal((1001, 1, 1000, 1000, 100100), (Player.modeId, Player.level, Player.gold, Player.diamond, Player.unlockEveolveID.Single()));
+        Assert.Equal(
+            (1001, 1, 1000, 1000, 100100), (Player.modeId, Player.level, Player.gold, Player.diamond, Player.unlockEveolveID.Single()));
     }
 
     [Fact]
@@ -85,7 +86,8 @@ public sealed class SaveTests : DataTest
             {"modeId":1001,"level":3,"needExp":5,"gold":77,"talentsID":null,"heroAttributeValue":null,
              "equipMentList":[{"id":1,"data":{"id":404}}],"props":[null,{"id":404,"num":1},{"id":20001,"num":4,"objId":9}]}
             """);
-        Store.SetString("Arms", """[null,{"data":null},{"data":{"Level":7,"Soldier_ID":1001}},{"data":{"Level":2005,"Soldier_ID":1002}}]""");
+        Store.SetString(
+            "Arms", """[null,{"data":null},{"data":{"Level":7,"Soldier_ID":1001}},{"data":{"Level":2005,"Soldier_ID":1002}}]""");
 
         Data.Init();
 

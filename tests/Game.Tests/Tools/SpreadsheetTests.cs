@@ -48,7 +48,8 @@ public sealed class SpreadsheetTests : IDisposable
         List<string> log = [];
         Runtime.Start(new Host { DataFolder = folder, Log = entry => log.Add(entry.Message) });
 
-        new SceneObject("Reader").Add(new ReadeTable { isReaderjson = format == CreateTable.Json, isReaderxml = format == CreateTable.Xml });
+        new SceneObject("Reader")
+            .Add(new ReadeTable { isReaderjson = format == CreateTable.Json, isReaderxml = format == CreateTable.Xml });
         Runtime.Step();
 
         Assert.Equal([logged], log);
@@ -60,7 +61,8 @@ public sealed class SpreadsheetTests : IDisposable
         XNamespace main = "http://schemas.openxmlformats.org/spreadsheetml/2006/main";
         XNamespace links = "http://schemas.openxmlformats.org/officeDocument/2006/relationships";
         XNamespace package = "http://schemas.openxmlformats.org/package/2006/relationships";
-        XElement Cell(string text) => new(main + "c", new XAttribute("t", "inlineStr"), new XElement(main + "is", new XElement(main + "t", text)));
+        XElement Cell(string text) =>
+            new(main + "c", new XAttribute("t", "inlineStr"), new XElement(main + "is", new XElement(main + "t", text)));
 
         string path = Path.Combine(folder, file);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -74,7 +76,7 @@ public sealed class SpreadsheetTests : IDisposable
         Add("xl/workbook.xml", new(main + "workbook", new XElement(main + "sheets",
             new XElement(main + "sheet", new XAttribute("name", "A"), new XAttribute("sheetId", 1), new XAttribute(links + "id", "r1")))));
         Add("xl/_rels/workbook.xml.rels", new(package + "Relationships", new XElement(package + "Relationship",
-            new XAttribute("Id", "r1"), new XAttribute("Type", links + "/worksheet"), new XAttribute("Target", "sheet.xml"))));
+            new XAttribute("Id", "r1"), new XAttribute("Type", $"{links}/worksheet"), new XAttribute("Target", "sheet.xml"))));
         Add("xl/sheet.xml", new(main + "worksheet", new XElement(main + "sheetData",
             rows.Select(row => new XElement(main + "row", row.Select(Cell))))));
         return path;

@@ -8,5 +8,6 @@ sealed record BuildJob(string Output, IReadOnlyList<FileInfo> Inputs, Func<List<
 {
     /// <summary>Differs whenever the output could.</summary>
     public string Stamp() =>
-        $"{Output}|{Maker?.Module.ModuleVersionId}|{string.Join('|', Inputs.Select(file => $"{file.Length}@{file.LastWriteTimeUtc.Ticks}"))}";
+        $"{Output}|{Maker?.Module.ModuleVersionId}|"
+        + string.Join('|', Inputs.Select(file => $"{file.Length}@{file.LastWriteTimeUtc.Ticks}"));
 }

@@ -105,7 +105,8 @@ public sealed partial class CreateTable(string dataFolder)
         List<string[]> rows = [];
         while (sheet.Read())
         {
-            rows.Add([.. Enumerable.Range(0, sheet.FieldCount).Select(i => Convert.ToString(sheet[i], CultureInfo.InvariantCulture) ?? "")]);
+            rows.Add([.. Enumerable.Range(0, sheet.FieldCount)
+                .Select(i => Convert.ToString(sheet[i], CultureInfo.InvariantCulture) ?? "")]);
         }
 
         return rows;
@@ -124,7 +125,8 @@ public sealed partial class CreateTable(string dataFolder)
                     row[name] = int.Parse(cell, CultureInfo.InvariantCulture);
                     break;
                 case "float" or "double":
-                    row[name] = Math.Round(decimal.Parse(cell, NumberStyles.Float, CultureInfo.InvariantCulture), 1, MidpointRounding.ToEven);
+                    row[name] = Math.Round(
+                        decimal.Parse(cell, NumberStyles.Float, CultureInfo.InvariantCulture), 1, MidpointRounding.ToEven);
                     break;
                 case "string":
                     row[name] = cell;
@@ -146,7 +148,8 @@ public sealed partial class CreateTable(string dataFolder)
 
     // Only what JSON does not need escaped: quotes, backslashes and control characters stay as they are.
     static string Unescape(string text) =>
-        Escape.Replace(text, match => match.Groups[1].Success ? ((char)Convert.ToUInt16(match.Groups[1].Value, 16)).ToString() : match.Value);
+        Escape.Replace(
+            text, match => match.Groups[1].Success ? ((char)Convert.ToUInt16(match.Groups[1].Value, 16)).ToString() : match.Value);
 
     void Save(string text)
     {

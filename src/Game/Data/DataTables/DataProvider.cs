@@ -33,7 +33,7 @@ public sealed class DataProvider<T>(T owner)
     public void SetDataProviderHelper(IDataProviderHelper<T>? helper) =>
         m_DataProviderHelper = helper ?? throw new Exception("Data provider helper is invalid.");
 
-    /// <summary>Reads a resource, named by its path and ".txt" or ".bytes" for its format. It is read at once, whatever the priority.</summary>
+    /// <summary>Reads a resource, named by its path and ".txt" or ".bytes" for its format. Priority has no effect.</summary>
     public void ReadData(string assetName, int priority = 0, object? userData = null)
     {
         var helper = m_DataProviderHelper ?? throw new Exception("You must set data provider helper first.");

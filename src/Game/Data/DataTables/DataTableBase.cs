@@ -25,7 +25,8 @@ public abstract class DataTableBase
     public abstract void RemoveAllDataRows();
     public abstract void Shutdown();
 
-    public void ReadData(string assetName, int priority = 0, object? userData = null) => m_DataProvider.ReadData(assetName, priority, userData);
+    public void ReadData(string assetName, int priority = 0, object? userData = null) =>
+        m_DataProvider.ReadData(assetName, priority, userData);
 
     public void ReadData(string assetName, object? userData) => ReadData(assetName, 0, userData);
 

@@ -50,7 +50,8 @@ public sealed partial class DataTableManager : MonoSingleton<DataTableManager>
 
     public IDataTable<T>? GetDataTable<T>(string name = "") where T : DataRowBase => (IDataTable<T>?)GetDataTable(typeof(T), name);
 
-    public IDataTable<T> CreateDataTable<T>(string name = "") where T : DataRowBase, new() => (IDataTable<T>)CreateDataTable(typeof(T), name);
+    public IDataTable<T> CreateDataTable<T>(string name = "") where T : DataRowBase, new() =>
+        (IDataTable<T>)CreateDataTable(typeof(T), name);
 
     public bool DestroyDataTable<T>(string name = "") where T : DataRowBase => DestroyDataTable(typeof(T), name);
 

@@ -1,6 +1,6 @@
 namespace Tarnveil;
 
-/// <summary>The currencies as a record of their own. It refuses to be copied or stored: <see cref="PlayerData"/> holds the real ones.</summary>
+/// <summary>The currencies alone. It refuses to be copied or stored: <see cref="PlayerData"/> holds the real ones.</summary>
 public sealed class PlayerAssetsData : ISaveData
 {
     public int Gold;

@@ -52,7 +52,9 @@ public static class SheetGenCommonFunc
     static float[] LeadingFloats(string text, char split, int count)
     {
         string[] pieces = text.Split(split);
-        return pieces.Length >= count ? [.. pieces.Take(count).Select(ParseFloat)] : throw new FormatException($"'{text}' needs {count} numbers.");
+        return pieces.Length >= count
+            ? [.. pieces.Take(count).Select(ParseFloat)]
+            : throw new FormatException($"'{text}' needs {count} numbers.");
     }
 
     static Dictionary<TKey, TValue> GetDict<TKey, TValue>(

@@ -20,7 +20,8 @@ public sealed class AssetRules : IContentRules
         foreach (var member in typeof(SoundId).GetProperties(BindingFlags.Public | BindingFlags.Static))
         {
             int row = ((SoundId)member.GetValue(null)!).Row;
-            check.Require<Tab_Sound_ResConfig>(TabMgr_Sound_ResConfig.Instance.Dict.ContainsKey(row), $"SoundId.{member.Name} needs row {row}");
+            check.Require<Tab_Sound_ResConfig>(
+                TabMgr_Sound_ResConfig.Instance.Dict.ContainsKey(row), $"SoundId.{member.Name} needs row {row}");
         }
     }
 

@@ -36,14 +36,16 @@ public sealed class HeroRules : IContentRules
             $"row {DataManager.FirstEvolveRow} must open form {DataManager.FirstForm} at level 1");
         foreach (int level in (int[])[DataManager.FirstEvolveLevel, cap])
         {
-            check.Require<EvolveRow>(nodes.Exists(node => node.Level == level), $"a form must open at level {level}, or the hero stops short");
+            check.Require<EvolveRow>(
+                nodes.Exists(node => node.Level == level), $"a form must open at level {level}, or the hero stops short");
         }
 
         foreach (var (index, node) in nodes.Index())
         {
             check.Require(index == 0 || nodes[index - 1].Level <= node.Level, node, "forms must stand in order of level");
             check.Require(nodes.FindIndex(other => other.modelId == node.modelId) == index, node, "this form is opened twice");
-            check.Require(TabMgr_Hero_ResConfig.Instance.Dict.ContainsKey(node.modelId), node, "the form's id must also key Hero_ResConfig");
+            check.Require(
+                TabMgr_Hero_ResConfig.Instance.Dict.ContainsKey(node.modelId), node, "the form's id must also key Hero_ResConfig");
         }
     }
 
@@ -54,7 +56,8 @@ public sealed class HeroRules : IContentRules
             row, "it must open a form or follow that form's previous level");
         check.Require(next is { IsEvolveNode: not 1 } || row.Level == cap, row, $"the form must run to level {cap}");
         string key = row.AllLevelObject.ToString(CultureInfo.InvariantCulture);
-        check.Require(key.Length >= 4 && key[..4] == row.modelId.ToString(CultureInfo.InvariantCulture), row, "the key must start with modelId");
+        check.Require(
+            key.Length >= 4 && key[..4] == row.modelId.ToString(CultureInfo.InvariantCulture), row, "the key must start with modelId");
     }
 
     static void CheckValues(ContentCheck check, EvolveRow row)

@@ -18,7 +18,8 @@ public sealed class SkillRules : IContentRules
         .Select(TabMgr_Skill_DirectConfig.Instance.GetDataByID)
         .OfType<Tab_Skill_DirectConfig>();
 
-    public static Tab_Skill_ChildConfig? ChildOf(Tab_Skill_BaseConfig skill) => TabMgr_Skill_ChildConfig.Instance.GetDataByID(skill.SkillChild1);
+    public static Tab_Skill_ChildConfig? ChildOf(Tab_Skill_BaseConfig skill) =>
+        TabMgr_Skill_ChildConfig.Instance.GetDataByID(skill.SkillChild1);
 
     public static DamageHpType? EffectOf(int damageId) => (DamageHpType?)TabMgr_Skill_DamageConfig.Instance.GetDataByID(damageId)?.HpType;
 
@@ -49,10 +50,12 @@ public sealed class SkillRules : IContentRules
         }
 
         bool showsInTime = look!.beginTime_1 > 0 && look.beginTime_1 <= skill.SkillTime;
-        check.Require(showsInTime || !Utility.TableParamentIsLegal(look.beginAsset_1), look, "beginTime_1 must be above 0 and within SkillTime");
+        check.Require(
+            showsInTime || !Utility.TableParamentIsLegal(look.beginAsset_1), look, "beginTime_1 must be above 0 and within SkillTime");
         if ((SkillType)skill.SkillType == SkillType.GeneralSkill)
         {
-            check.Require(look is { icon.Length: > 0, NameLan: > 0, skillDescribeLan: > 0 }, look, "an active skill needs an icon and texts");
+            check.Require(
+                look is { icon.Length: > 0, NameLan: > 0, skillDescribeLan: > 0 }, look, "an active skill needs an icon and texts");
         }
     }
 
@@ -66,7 +69,8 @@ public sealed class SkillRules : IContentRules
         {
             int lastHit = direct.DamageTime + (Math.Max(direct.HitCount, 1) - 1) * direct.HitInterval;
             check.Require(lastHit < skill.SkillTime, direct, "every hit must fall within SkillTime");
-            check.Require((DamageShape)direct.Shape == DamageShape.Point || IsSector(direct), direct, "it needs shape 3, or a sector with targets");
+            check.Require(
+                (DamageShape)direct.Shape == DamageShape.Point || IsSector(direct), direct, "it needs shape 3, or a sector with targets");
             CheckHitEffect(check, direct.HitEffect_1);
         }
     }
@@ -87,20 +91,23 @@ public sealed class SkillRules : IContentRules
     static void CheckChild(ContentCheck check, Tab_Skill_BaseConfig skill, Tab_Skill_ChildConfig child)
     {
         var type = (ChildType)child.childType;
-        check.Require(type is ChildType.Target or ChildType.Point or ChildType.Direction or ChildType.Fixed, child, "only types 1, 2, 3 and 8 act");
+        check.Require(
+            type is ChildType.Target or ChildType.Point or ChildType.Direction or ChildType.Fixed, child, "only types 1, 2, 3 and 8 act");
         check.Require(child.StartTime > 0 && child.StartTime < skill.SkillTime, child, "StartTime must be above 0 and within SkillTime");
         check.Require(Utility.TableParamentIsLegal(child.flyAsset), child, "it needs a flyAsset");
         CheckHitEffect(check, child.flyHitEffect_1);
         if (type == ChildType.Fixed)
         {
             int lastStrike = child.DamageTime + (Math.Max(child.MaxHit, 1) - 1) * child.HitInterval;
-            check.Require((DamageShape)child.Shape == DamageShape.Sector && child.TargetCount > 0, child, "a ground area needs shape 1 and targets");
+            check.Require(
+                (DamageShape)child.Shape == DamageShape.Sector && child.TargetCount > 0, child, "a ground area needs shape 1 and targets");
             check.Require(lastStrike < child.time, child, "every strike must fall within its lifetime");
             return;
         }
 
         check.Require(Utility.TableParamentIsLegal(child.flyPoint), child, "a projectile needs a flyPoint");
-        check.Require(child.speed * (child.time / 1000f) >= skill.Range, child, "a projectile must live long enough to cover the cast range");
+        check.Require(
+            child.speed * (child.time / 1000f) >= skill.Range, child, "a projectile must live long enough to cover the cast range");
         if (type == ChildType.Target)
         {
             check.Require(Utility.TableParamentIsLegal(child.flyHitPoint_1), child, "a homing projectile needs a flyHitPoint_1");
@@ -164,7 +171,8 @@ public sealed class SkillRules : IContentRules
         check.Require<Tab_SkillRandomConfig>(pools.ContainsKey(DebugPickPool), $"pool {DebugPickPool} must exist");
         foreach (var pool in pools.Values)
         {
-            bool allActive = pool.skillIds.All(id => (SkillType?)TabMgr_Skill_BaseConfig.Instance.GetDataByID(id)?.SkillType == SkillType.GeneralSkill);
+            bool allActive = pool.skillIds.All(
+                id => (SkillType?)TabMgr_Skill_BaseConfig.Instance.GetDataByID(id)?.SkillType == SkillType.GeneralSkill);
             check.Require(allActive, pool, "only active skills are ever cast");
         }
     }

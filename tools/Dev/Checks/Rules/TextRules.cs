@@ -41,7 +41,8 @@ public sealed partial class TextRules : IContentRules
         if (check.Require(!string.IsNullOrWhiteSpace(text), row, $"there is no {language} text"))
         {
             check.Require(IsValidFormat(text), row, $"the {language} text has an unmatched brace");
-            check.Require(Placeholders(text).SetEquals(Placeholders(row.englishText)), row, $"the {language} placeholders differ from the English");
+            check.Require(
+                Placeholders(text).SetEquals(Placeholders(row.englishText)), row, $"the {language} placeholders differ from the English");
         }
     }
 

@@ -38,7 +38,8 @@ public sealed class UnitRules : IContentRules
             && ((DamageShape)direct.Shape == DamageShape.Point || direct.Center != 1 || direct.Range >= attack.Range));
 
     static bool Hurts(int damageId) =>
-        TabMgr_Skill_DamageConfig.Instance.GetDataByID(damageId) is { HpType: (int)DamageHpType.DecHp } and ({ BaseDamage: > 0 } or { DamageCoef_P: > 0 });
+        TabMgr_Skill_DamageConfig.Instance.GetDataByID(
+            damageId) is { HpType: (int)DamageHpType.DecHp } and ({ BaseDamage: > 0 } or { DamageCoef_P: > 0 });
 
     static void CheckModel(ContentCheck check, Tab_Hero_BaseConfig unit, List<Tab_Skill_BaseConfig> skills)
     {
@@ -53,7 +54,8 @@ public sealed class UnitRules : IContentRules
         check.Require(model.LocalScale == Vector3.One, template, "the root's scale is reset in battle: put the size on a child");
         if ((ObjectType)unit.ObjectType == ObjectType.Crell)
         {
-            check.Require(model.FindDeep(Action_Sleep.MarkName) is { ActiveSelf: false }, template, "it needs an inactive child named Sleep");
+            check.Require(
+                model.FindDeep(Action_Sleep.MarkName) is { ActiveSelf: false }, template, "it needs an inactive child named Sleep");
         }
 
         var animator = model.GetInChildren<Animator>();
