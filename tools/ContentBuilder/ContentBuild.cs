@@ -3,7 +3,8 @@ using System.Collections.Concurrent;
 namespace Tarnveil.Tools;
 
 /// <summary>Brings an output folder up to date with the content sources, redoing only what changed.</summary>
-public sealed class ContentBuild(string sourceFolder, string outputFolder)
+/// <param name="codeVersion">Stands for the code that shapes the outputs: when it changes, everything is redone.</param>
+public sealed class ContentBuild(string sourceFolder, string outputFolder, string codeVersion = "")
 {
     static readonly IBuildStep[] Steps =
     [
@@ -27,7 +28,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder)
 
         Parallel.ForEach(jobs, job =>
         {
-            string stamp = job.Stamp();
+            string stamp = $"{codeVersion}|{job.Stamp()}";
             string target = Path.Combine(outputFolder, job.Output);
             if ((earlier.Contains(stamp) && File.Exists(target)) || TryBuild(job, target, problems.Add))
             {

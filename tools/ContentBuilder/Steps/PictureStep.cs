@@ -13,7 +13,7 @@ sealed class PictureStep : IBuildStep
         return from file in sources.WithExtension(".svg")
                from path in aliases.Select(alias => Aliased(file.ResourcePath, alias.Key, alias.Value.Text)).Prepend(file.ResourcePath)
                where path is not null
-               select new BuildJob(path + Texture.Extension, [file.Info], _ => PictureCompiler.Compile(file.ReadText()), typeof(PictureCompiler));
+               select new BuildJob(path + Texture.Extension, [file.Info], _ => PictureCompiler.Compile(file.ReadText()));
     }
 
     static string? Aliased(string picture, string alias, string source) =>

@@ -8,7 +8,7 @@ sealed class SoundStep : IBuildStep
     public IEnumerable<BuildJob> Plan(SourceTree sources) =>
         from instruments in sources.Files.Where(file => file.Path == InstrumentsFile)
         from file in sources.WithExtension(".sound")
-        select new BuildJob(file.ResourcePath + ".wav", [file.Info, instruments.Info], _ => Record(file, instruments), typeof(Synthesiser));
+        select new BuildJob(file.ResourcePath + ".wav", [file.Info, instruments.Info], _ => Record(file, instruments));
 
     static byte[] Record(SourceTree.Entry score, SourceTree.Entry instruments) =>
         WaveFile.Write(Synthesiser.Play(Parse(score).As<Score>(), Parse(instruments)), Synthesiser.SampleRate);

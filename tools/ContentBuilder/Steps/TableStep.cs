@@ -8,7 +8,6 @@ sealed class TableStep : IBuildStep
         new BuildJob(
             TableManager.BlobPath + ".bin",
             [.. sources.WithExtension(".csv").Select(file => file.Info)],
-            problems => TableBlob.Write(TableSource.ReadAll(sources, problems)),
-            typeof(TableManager)),
+            problems => TableBlob.Write(TableSource.ReadAll(sources, problems))),
     ];
 }

@@ -1,3 +1,5 @@
+using ExcelDataReader.Exceptions;
+
 namespace Tarnveil.Tools;
 
 sealed class SheetsCommand : IDevCommand
@@ -30,7 +32,7 @@ sealed class SheetsCommand : IDevCommand
                     throw new UsageException("Say which spreadsheet tool to run.");
             }
         }
-        catch (Exception error) when (error is IOException or FormatException or OverflowException)
+        catch (Exception error) when (error is IOException or FormatException or OverflowException or ExcelReaderException)
         {
             Log.Exception(error);
         }

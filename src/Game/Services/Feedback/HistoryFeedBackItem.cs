@@ -3,6 +3,7 @@ using System.Globalization;
 namespace Tarnveil;
 
 /// <summary>One line of a conversation with customer service. It lives only while it is shown.</summary>
+[ViewOf(TemplatePath)]
 public sealed class HistoryFeedBackItem : Panel
 {
     public const string TemplatePath = "GameRes/Prefabs/UI/Item/HistoryFeedBackItem";

@@ -1,6 +1,7 @@
 namespace Tarnveil;
 
 /// <summary>A card of the talent window.</summary>
+[ViewOf(TalentWindow.CardTemplate)]
 public sealed class TalentItem : Panel
 {
     public const string IconFolder = ConStr.SPRITEPATH + "TalentPanel/";

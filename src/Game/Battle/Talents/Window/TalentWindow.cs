@@ -5,7 +5,7 @@ public sealed class TalentWindow : Window<TalentPanel>
 {
     const int CardsPerDeal = 2;
     const int TakeBothFloor = 1;
-    const string CardTemplate = ConStr.UIItemRoot + "talent_item";
+    public const string CardTemplate = ConStr.UIItemRoot + "talent_item";
 
     /// <summary>The cards on display.</summary>
     public readonly List<TalentItem> talentItems = [];
