@@ -4,12 +4,22 @@ namespace Tarnveil.Desktop;
 public static class GameHost
 {
     /// <summary>Adds the first scene and the stand-ins for outside services. Pass the result to <see cref="Runtime.Start"/>.</summary>
-    /// <param name="clock">The date to use when no date page is set; the system's by default.</param>
+    /// <param name="clock">The device's date, which also serves when no date page is set; the system's by default.</param>
     public static Host Compose(Host host, Func<DateTimeOffset>? clock = null)
     {
         host.FirstScene = ConStr.BootScene;
         host.Provide<IDatePage>(new DatePage(clock ?? (() => DateTimeOffset.UtcNow)));
+        if (clock is not null)
+        {
+            host.Provide<TimeProvider>(new GivenTime(clock));
+        }
+
         ServiceStandIns.AddTo(host);
         return host;
+    }
+
+    sealed class GivenTime(Func<DateTimeOffset> clock) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => clock().ToUniversalTime();
     }
 }

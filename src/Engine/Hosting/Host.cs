@@ -5,8 +5,8 @@ public sealed class Host
 {
     readonly Dictionary<Type, object> _services = [];
 
-    /// <summary>Until others are provided, the store is an empty one in memory and the settings are the defaults.</summary>
-    public Host() => Provide(KeyValueStore.InMemory()).Provide(Settings.Defaults);
+    /// <summary>Until others are provided, it has an empty store in memory, the default settings and the system's calendar.</summary>
+    public Host() => Provide(KeyValueStore.InMemory()).Provide(Settings.Defaults).Provide(TimeProvider.System);
 
     /// <summary>The folder of built content.</summary>
     public string ContentRoot { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");

@@ -6,13 +6,17 @@ namespace Tarnveil.Engine;
 sealed class BodySolver
 {
     const int CrowdPasses = 4;
-    const int WallPasses = 3;
+
+    /// <summary>One pass clears a plain wall; backing out of a sharp corner takes many.</summary>
+    const int MaxWallPasses = 24;
+
+    const float AllowedOverlap = 1e-4f;
 
     /// <summary>The furthest a crowd moves a body in one step, in radii. Below 1, so that it cannot press a centre into a wall.</summary>
-    const float MaxCrowdPush = 0.6f;
+    const float MaxCrowdPush = 0.8f;
 
     /// <summary>The share of an overlap that one pass removes; removing all of it makes a tight crowd shiver.</summary>
-    const float Stiffness = 0.5f;
+    const float Stiffness = 0.6f;
 
     const float GoldenAngle = 2.39996f;
     const float MinMass = 0.001f;
@@ -86,6 +90,9 @@ sealed class BodySolver
 
     static float MassOf(Collider body) => MathF.Max(body.Body!.Mass, MinMass);
 
+    /// <summary>
+    /// Sums each body's pushes before moving any. Moving them pair by pair would only stir a dense heap, where the sum points out of it.
+    /// </summary>
     void SpreadCrowd()
     {
         for (var i = 0; i < pairs.Count; i++)
@@ -97,21 +104,23 @@ sealed class BodySolver
             if (away == Vector3.Zero)
                 away = new Vector3(MathF.Cos(i * GoldenAngle), 0, MathF.Sin(i * GoldenAngle));
             var push = away * (depth * Stiffness);
-            a.Volume.Center += push * shareOfA;
-            b.Volume.Center -= push * (1 - shareOfA);
+            a.Push += push * shareOfA;
+            b.Push -= push * (1 - shareOfA);
+        }
+        foreach (var (body, _) in movers)
+        {
+            var limit = body.Volume.Radius * (MaxCrowdPush / CrowdPasses);
+            var length = body.Push.Length();
+            body.Volume.Center += length > limit ? body.Push * (limit / length) : body.Push;
+            body.Push = Vector3.Zero;
         }
     }
 
     void Settle(Collider body, Vector3 start)
     {
         ref var volume = ref body.Volume;
-        var crowdPush = volume.Center - start;
-        var limit = volume.Radius * MaxCrowdPush;
-        if (crowdPush.LengthSquared() > limit * limit)
-            volume.Center = start + crowdPush * (limit / crowdPush.Length());
-
         FindFixtures(body, volume.Radius);
-        for (var pass = 0; pass < WallPasses && PushOutOfFixtures(ref volume); pass++)
+        for (var pass = 0; pass < MaxWallPasses && PushOutOfFixtures(ref volume); pass++)
         {
         }
 
@@ -143,7 +152,7 @@ sealed class BodySolver
             if (fixture.IsTrigger)
                 continue;
             var depth = fixture.Volume.Overlap(body, out var away);
-            if (depth > 0 && away != Vector3.Zero)
+            if (depth > AllowedOverlap && away != Vector3.Zero)
             {
                 body.Center += away * depth;
                 pushed = true;

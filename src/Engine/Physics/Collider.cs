@@ -18,6 +18,9 @@ public abstract class Collider : Behaviour
     /// <summary>The shape in the world as of the last <see cref="Measure"/>.</summary>
     internal Volume Volume;
 
+    /// <summary>For a body: what its neighbours have pushed it by in the current pass.</summary>
+    internal Vector3 Push;
+
     /// <summary>Counts the changes of <see cref="Volume"/>.</summary>
     internal int Revision { get; private set; }
 

@@ -22,23 +22,21 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void An_army_that_starts_on_one_spot_and_keeps_running_at_it_does_not_stay_in_a_heap()
+    {
+        var crowd = Enumerable.Range(0, 200).Select(_ => Unit(Vector3.Zero)).ToArray();
+        RunAtOrigin(crowd, frames: 120);
+        Assert.InRange(crowd.Max(unit => unit.Position.Length()), 3, 5);
+    }
+
+    [Fact]
     public void A_crowd_pressing_into_a_sharp_corner_of_thin_walls_stays_inside_and_allocates_nothing()
     {
         var walls = new[] { Box(Vector3.Zero, new(0.05f, 4, 80), yaw: 15), Box(Vector3.Zero, new(0.05f, 4, 80), yaw: -15) };
         var crowd = Enumerable.Range(0, 300).Select(i => Unit(new(i % 10 * 0.4f - 2, 0, -12 - i / 10 * 0.4f))).ToArray();
-        void Press(int frames)
-        {
-            for (var frame = 0; frame < frames; frame++)
-            {
-                foreach (var unit in crowd)
-                    unit.Position = Vector3.MoveTowards(unit.Position, Vector3.Zero, 0.1f);
-                Step();
-            }
-        }
-
-        Press(400);
+        RunAtOrigin(crowd, frames: 400);
         var allocated = GC.GetAllocatedBytesForCurrentThread();
-        Press(100);
+        RunAtOrigin(crowd, frames: 100);
 
         // Only a list that outgrows its room may allocate; anything per body or per frame would come to far more.
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 2000);
@@ -103,6 +101,16 @@ public sealed class PhysicsTests : EngineTest
         Assert.True(Physics.Raycast(origin, Vector3.Forward * 3, out var hit, mask: ~(1 << 5)));
         Assert.Equal(distance, hit.Point.Z, 0.001f);
         Assert.False(Physics.Linecast(origin, origin with { Z = distance - 0.01f }, out _, mask: ~(1 << 5)));
+    }
+
+    static void RunAtOrigin(SceneObject[] crowd, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            foreach (var unit in crowd)
+                unit.Position = Vector3.MoveTowards(unit.Position, Vector3.Zero, 0.1f);
+            Step();
+        }
     }
 
     static void Walk(int frames, params SceneObject[] units)

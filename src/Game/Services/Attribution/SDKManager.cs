@@ -88,7 +88,7 @@ public sealed class SDKManager : DGameFramework.Singleton<SDKManager>
     public void EventAboutPeople(string eventID)
     {
         var key = aboutPeople + eventID;
-        var today = (Runtime.Host.Find<TimeProvider>() ?? TimeProvider.System).GetLocalNow().Day;
+        var today = Runtime.Service<TimeProvider>().GetLocalNow().Day;
         if (KeyValueStore.Current.GetInt(key) == today)
             return;
         Kit.Track(eventID);

@@ -8,7 +8,7 @@ public static class DailyTopUps
     public const int PerDay = 5;
     public const string Key = "VitalityTimeMes";
 
-    static string Today => (Runtime.Host.Find<TimeProvider>() ?? TimeProvider.System).GetLocalNow().Day.ToString(CultureInfo.InvariantCulture);
+    static string Today => Runtime.Service<TimeProvider>().GetLocalNow().Day.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>Reads what is left; another day's record, or a damaged one, gives a full count.</summary>
     public static void Load()

@@ -1,0 +1,125 @@
+using static Tarnveil.Tests.FeedbackServer;
+
+namespace Tarnveil.Tests;
+
+public sealed class FeedbackTests : IDisposable
+{
+    readonly FeedbackServer server = new();
+
+    static FeedBackManager Client => FeedBackManager.Instance;
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void The_four_requests_have_the_exact_form_that_the_service_relies_on()
+    {
+        using var game = WithUser("9007199254740993");
+        Client.Sendnomalurl();
+        Client.Sendhistoryurl();
+        Client.Sendcommitturl("xin chào \"你好\"");
+        Client.Sendcloseturl();
+
+        static string Request(string path, string user, string rest) => $$"""
+            POST /feedback/{{path}} HTTP/1.1 {"userdata":{"accidx":{{user}},"dbcidx":1,"name":"Player","version":"1.0.0","sdkname":"vorn_tarnveil_sea_google"},"data":{"gameID":30110{{rest}}
+            """;
+        Assert.Equal(
+            [
+                Request("getQuestionTypeList", "9007199254740993", "}}"),
+                Request("getFeedbackHistoryList", "9007199254740993", """},"start":1}"""),
+                Request("commitFeedbackDialogue", "9007199254740993", ""","feedbackTypeId":3,"dialogue":"xin chào \"你好\"","feedbackHistoryId":0}}"""),
+                Request("closeFeedback", "1", "}}"),
+            ],
+            server.Requests.Select(request => $"{request.Head[0]} {request.Body}"));
+        Assert.All(server.Requests, request => Assert.Contains("Content-Type: application/json;charset=UTF-8", request.Head));
+    }
+
+    [Theory]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 5\r\n\r\nHello", "Hello", true)]
+    [InlineData("HTTP/1.1 500 Oops\r\nContent-Length: 1\r\n\r\nx", "Hx", false)]
+    [InlineData("HTTP/1.1 404 Gone\r\nContent-Length: 0\r\n\r\n", null, false)]
+    [InlineData("rubbish\r\n\r\n", null, false)]
+    [InlineData("", null, false)]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 99\r\n\r\nand then silence", null, false)]
+    public void Errors_rubbish_and_silence_end_within_the_time_limit(string response, string? reply, bool succeeded)
+    {
+        using var game = WithUser("7");
+        server.Response = response;
+        if (reply is null)
+            Client.Timeout = TimeSpan.FromSeconds(0.5);
+        Assert.Equal((reply, succeeded), (Client.Sendhistoryurl(), Client.LastRequestSucceeded));
+    }
+
+    [Fact]
+    public void Nothing_is_sent_without_a_numeric_user_id_or_an_address()
+    {
+        using var game = WithUser("guest");
+        Assert.Null(Client.Sendhistoryurl());
+        game.Store.SetString("userId", "7");
+        Runtime.Host.Provide(Settings.Defaults);
+        Assert.Null(Client.Sendhistoryurl());
+        Assert.Empty(server.Requests);
+    }
+
+    [Fact]
+    public void A_message_is_kept_until_the_service_has_taken_it()
+    {
+        using var game = InWindow();
+        var input = game.Find("FeedBackPanel/InputField").Require<InputField>();
+        (string Text, string? Tip, int Requests) Send()
+        {
+            game.Tap("FeedBackBtn");
+            game.Frames(3);
+            return (input.Value, UIManager.Instance.CurrentTip, server.Requests.Count);
+        }
+        Assert.Equal(("", null, 0), Send());
+
+        game.Tap(input.Owner);
+        game.Type("More Crell");
+        server.Response = Http(503, "busy");
+        Assert.Equal(("More Crell", null, 1), Send());
+
+        server.Response = Http(200, "");
+        Assert.Equal(("", "Your message was sent. Thank you!", 2), Send());
+        Assert.Contains("\"dialogue\":\"More Crell\"", server.Requests.Last().Body);
+    }
+
+    [Fact]
+    public void The_history_lists_the_sound_lines_newest_first_as_plain_text_and_afresh_each_time()
+    {
+        using var game = InWindow();
+        List<string> ShowHistory(string reply)
+        {
+            server.Response = Http(200, reply);
+            game.Tap("HistoryToggle");
+            game.Frames(3);
+            var lines = Scene.FindAllOfType<HistoryFeedBackItem>().ConvertAll(row => $"{row.typeText.Value} {row.dialogueText.PlainText}");
+            game.Tap("ContinueFeedBackBtn");
+            return lines;
+        }
+        const string History = """
+            {"code": 0, "data": {"feedbackHistoryList": [
+              {"dialogueList": [{"dialogue": "A1", "isPlayer": true}, null, {"dialogue": "<color=#ff0000>A2</color>"}]},
+              null, {"dialogueList": null}, {"dialogueList": []},
+              {"dialogueList": [{"dialogue": "B1", "dialogueTime": 1700000000}, {"dialogue": "never", "dialogueTime": 9000000000000000000}]}]}}
+            """;
+
+        Assert.Equal(["Support: B1", "Support: <color=#ff0000>A2</color>", "You: A1"], ShowHistory(History));
+        Assert.Equal(3, ShowHistory(History).Count);
+        Assert.All(["<html>", "null", """{"data": null}""", """{"data": {}}"""], reply => Assert.Empty(ShowHistory(reply)));
+    }
+
+    TestGame WithUser(string id)
+    {
+        var game = TestGame.Bare(host => host.Provide(server.Settings));
+        game.Store.SetString("userId", id);
+        return game;
+    }
+
+    TestGame InWindow()
+    {
+        var game = TestGame.InLobby(setUp: host => host.Provide(server.Settings));
+        UIManager.Instance.PopUpWnd(ConStr.FeedBackPanel);
+        game.Wait(0.5f);
+        return game;
+    }
+}

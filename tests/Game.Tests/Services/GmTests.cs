@@ -1,0 +1,123 @@
+namespace Tarnveil.Tests;
+
+public sealed class GmTests : IDisposable
+{
+    readonly TestGame game = TestGame.InLobby(setUp: host => host.Provide(Settings.Parse("""{"debugTools": true}""")));
+
+    public GmTests() => Open();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("{}", false)]
+    [InlineData("""{"debugTools": true}""", true)]
+    public void Only_the_debug_setting_shows_the_button(string settings, bool shown)
+    {
+        Runtime.Host.Provide(Settings.Parse(settings));
+        Assert.Equal(shown, LoadingManager.Instance.Spawn("GameRes/Prefabs/UI/Item/GMButton").ActiveSelf);
+    }
+
+    [Fact]
+    public void Gifts_reach_the_save()
+    {
+        var (gold, diamonds, stamina) = (game.Player.gold, game.Player.diamond, VitalityManager.Instance.Value);
+        Assert.Equal("Added 1000 gold", Use("MoneyBtn"));
+        Assert.Equal("Added 1000 diamonds", Use("DiamondBtn"));
+        Use("VitalityBtn");
+        Assert.StartsWith("Added 3 ", Use("GoodsBtn", ("GoodsIdInput", "20001"), ("GoodsNumInput", "3")));
+        Use("SoilderBtn", ("SoilderInput", "100"));
+        Use("SoilderBtn");
+
+        game.Restart(crash: true);
+        Assert.Equal((gold + 1000, diamonds + 1000, stamina + 100), (game.Player.gold, game.Player.diamond, VitalityManager.Instance.Value));
+        Assert.Equal(3, Assert.Single(game.Player.props).num);
+        Assert.All(DataManager.Instance.GetArmsInfo().Values, arm => Assert.Equal(ArmData.MaxLevel, arm.GetLevel()));
+    }
+
+    [Fact]
+    public void Refusals_are_explained_and_change_nothing()
+    {
+        string Saved() => game.Store.GetString(DataManager.PlayerKey) + game.Store.GetString(DataManager.ArmsKey);
+        var before = Saved();
+        var rows = TabMgr_Hero_GrowUpConfig.Instance.Dict.Count;
+
+        Assert.Equal("", Use("HosterBtn", ("HosterInput", "ten")));
+        Assert.Equal("Enter a level", Use("HosterBtn", ("HosterInput", "")));
+        Assert.Equal("That level is too high", Use("HosterBtn", ("HosterInput", $"{rows}")));
+        Assert.Equal("The level must be at least 1", Use("HosterBtn", ("HosterInput", "0")));
+        Assert.Equal("The army level must be from 1 to 100", Use("SoilderBtn", ("SoilderInput", "101")));
+        Assert.Equal("There is no such item", Use("GoodsBtn", ("GoodsIdInput", "7")));
+        Assert.Equal("The count must be at least 1", Use("GoodsBtn", ("GoodsIdInput", "20001"), ("GoodsNumInput", "0")));
+        Assert.Equal("That only works in a battle", Use("ToNextFloorBtn"));
+        Assert.Equal(before, Saved());
+    }
+
+    [Theory]
+    [InlineData(25, 1002)]
+    [InlineData(4, 1001)]
+    [InlineData(1, 1001)]
+    public void The_hero_lands_on_the_level_asked_for_with_all_it_owned(int level, int form)
+    {
+        Use("GoodsBtn", ("GoodsIdInput", "20001"), ("GoodsNumInput", "3"));
+        Use("HosterBtn", ("HosterInput", "15"));
+        (game.Player.modeId, game.Player.currentExp, game.Player.gold) = (1002, 9, 777);
+        Use("SeckillBtn");
+
+        Assert.Equal("Level set", Use("HosterBtn", ("HosterInput", $"{level}")));
+        Assert.False(GMManager.Instance.GetSeckill());
+        game.Restart(crash: true);
+
+        var hero = game.Player;
+        Assert.Equal((level, form, 0, 777, 1), (hero.level, hero.modeId, hero.currentExp, hero.gold, hero.props.Count));
+        Assert.Equal(TabMgr_Hero_GrowUpConfig.Instance[level].Experience, hero.needExp);
+    }
+
+    [Fact]
+    public void A_level_up_the_unlocks_and_the_languages_take_effect()
+    {
+        var granted = new List<int>();
+        EventCenter.AddListener<int>(EventDefine.LevelUp, granted.Add);
+        Assert.Equal("Level gained", Use("LevelBtn"));
+        Assert.Equal([TabMgr_Hero_GrowUpConfig.Instance[1].Experience], granted);
+        Use("OpenFloorBtn");
+        Assert.False(StageManager.Instance.StageIndexLock(1));
+        Use("OpenChapterBtn");
+        Assert.Equal(1, StageManager.Instance.Chapter.Index);
+        Use("ChineseLanguage");
+        Assert.Equal("成功添加1000金币", Use("MoneyBtn"));
+        Use("EnglishLanguage");
+        Assert.Equal("Added 1000 gold", Use("MoneyBtn"));
+    }
+
+    [Fact]
+    public void In_a_battle_the_hero_can_be_deadly_take_the_key_and_skip_a_floor()
+    {
+        Use("SeckillBtn");
+        game.EnterBattle();
+        Assert.Equal(999999, game.Hero.property.curProperty.P_Def);
+        Open();
+
+        Assert.Equal("The lobby is not open: no level gained", Use("LevelBtn"));
+        Use("GetKeyBtn");
+        Assert.Equal(1, RewardManager.Instance.GetReward(PropId.Key)?.num);
+        var floor = StageManager.Instance.GetCurSceneId();
+        game.Tap("ToNextFloorBtn");
+        Assert.False(game.IsOpen(ConStr.GMPANEL));
+        game.Until(() => StageManager.Instance.GetCurSceneId() != floor, "the next floor");
+    }
+
+    void Open()
+    {
+        GMManager.Instance.OpenGMUI();
+        game.Wait(0.5f);
+    }
+
+    /// <summary>Fills in fields, taps a button and returns the outcome line.</summary>
+    string Use(string button, params (string Name, string Text)[] fields)
+    {
+        foreach (var (name, text) in fields)
+            game.Find(name).Require<InputField>().Value = text;
+        game.Tap($"GMPanel/{button}");
+        return game.Find("LogText").Require<Text>().Value;
+    }
+}
