@@ -92,7 +92,9 @@ public static partial class Sight
 
         var hit = HitTest.At(centre);
         var (wanted, taker) = (TakerFor(target), TakerFor(hit));
-        var arrives = wanted == target ? taker == target : hit?.IsWithin(target) == true || (taker == wanted && (wanted != null || hit == null));
+        var arrives = wanted == target
+            ? taker == target
+            : hit?.IsWithin(target) == true || (taker == wanted && (wanted != null || hit == null));
         return arrives ? null : hit == null ? "nothing takes a press there" : $"{hit.Path} would take the press";
     }
 

@@ -14,7 +14,8 @@ public class ShowcaseTests
     {
         using var display = new VirtualDisplay();
         var output = new DirectoryInfo(AppContext.BaseDirectory);
-        var showcase = display.Start("dotnet", Path.Combine(output.Parent!.Parent!.FullName, "Showcase", output.Name, "Tarnveil.Showcase.dll"));
+        var program = Path.Combine(output.Parent!.Parent!.FullName, "Showcase", output.Name, "Tarnveil.Showcase.dll");
+        var showcase = display.Start("dotnet", program);
         var errors = showcase.StandardError.ReadToEndAsync();
         await Expect("ready");
 
@@ -39,7 +40,8 @@ public class ShowcaseTests
         Assert.True(VirtualDisplay.AskToEnd(showcase));
         Assert.True(showcase.ExitCode == 0, await errors);
 
-        async Task Expect(string line) => Assert.Equal(line, await showcase.StandardOutput.ReadLineAsync().WaitAsync(Patience) ?? await errors);
+        async Task Expect(string line) =>
+            Assert.Equal(line, await showcase.StandardOutput.ReadLineAsync().WaitAsync(Patience) ?? await errors);
 
         (int X, int Y) OnDisplay(Vector2 point) =>
             (Bar + (int)(point.X * Height / Screen.Height), Height - (int)(point.Y * Height / Screen.Height));

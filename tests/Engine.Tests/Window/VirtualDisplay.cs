@@ -10,8 +10,11 @@ sealed class VirtualDisplay : IDisposable
     readonly List<Process> _started = [];
     readonly string _name = "";
 
-    public VirtualDisplay() =>
-        _name = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "800x800x24", "-fbdir", _folder, "-noreset").StandardOutput.ReadLine();
+    public VirtualDisplay()
+    {
+        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "800x800x24", "-fbdir", _folder, "-noreset");
+        _name = ":" + server.StandardOutput.ReadLine();
+    }
 
     public Process Start(string program, params string[] arguments)
     {

@@ -3,7 +3,7 @@ namespace Tarnveil.Engine;
 /// <summary>Moves a content rectangle inside a viewport by drag and wheel. It coasts, and springs back from beyond its ends.</summary>
 public sealed class ScrollView : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
-    /// <summary>The rates, per second, at which coasting dies away, an overshoot closes, and the measured speed follows the finger.</summary>
+    /// <summary>Rates per second: of coasting dying away, an overshoot closing, and the speed following the finger.</summary>
     const float Friction = 3, Spring = 14, SpeedSmoothing = 25;
     const float RestingSpeed = 4;
     const float UnitsPerWheelStep = 110;

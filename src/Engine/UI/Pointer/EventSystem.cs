@@ -1,6 +1,6 @@
 namespace Tarnveil.Engine;
 
-/// <summary>Turns the pointer into presses, clicks and drags on widgets, before the frame's updates. Without one, no widget answers.</summary>
+/// <summary>Turns the pointer into presses, clicks and drags before the frame's updates. Without one, no widget answers.</summary>
 public sealed class EventSystem : Behaviour
 {
     /// <summary>How far a press may wander and still be a click.</summary>

@@ -144,7 +144,8 @@ public partial class Text : Graphic, IPreferredSize
     {
         var (area, shares) = (Rect.Area, Align.Shares());
         var top = area.Max.Y - ((area.Height - _lines.Height) * shares.Y);
-        return new Vector2(area.X + ((area.Width - _lines[line].Width) * shares.X), top - ((line + 1) * _lines.FontSize * TextLines.LineHeight));
+        var left = area.X + ((area.Width - _lines[line].Width) * shares.X);
+        return new Vector2(left, top - ((line + 1) * _lines.FontSize * TextLines.LineHeight));
     }
 
     /// <summary>The rectangle that a range of characters covers on one line.</summary>

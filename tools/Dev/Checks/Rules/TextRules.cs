@@ -40,6 +40,8 @@ public sealed partial class TextRules : IContentRules
     {
         if (check.Require(!string.IsNullOrWhiteSpace(text), row, $"there is no {language} text"))
         {
+            var undrawable = string.Concat(text.EnumerateRunes().Where(rune => !Rune.IsControl(rune) && !Fonts.CanDraw(rune.Value)));
+            check.Require(undrawable == "", row, $"no typeface has \"{undrawable}\" of the {language} text");
             check.Require(IsValidFormat(text), row, $"the {language} text has an unmatched brace");
             check.Require(
                 Placeholders(text).SetEquals(Placeholders(row.englishText)), row, $"the {language} placeholders differ from the English");
