@@ -1,0 +1,60 @@
+using Tarnveil.DGameFramework;
+
+namespace Tarnveil.Tests;
+
+public class UtilityTests
+{
+    [Theory]
+    [InlineData("acct_channel=x&acct_game_user_id=42&acct_guest=1", "42")]
+    [InlineData("acct_game_user_id=", "")]
+    [InlineData("old_acct_game_user_id=42", null)]
+    public void The_user_id_is_taken_from_the_login_token(string token, string? id) => Assert.Equal(id, GameUtil.SplitUserId(token));
+
+    [Theory]
+    [InlineData("A;B;C", new[] { 10f, 20f }, "A10B20C")]
+    [InlineData("A;B", new[] { 1.5f, 2f }, "A1.5B2")]
+    [InlineData("A;B;C", new[] { 1f }, "A1C")]
+    public void Numbers_take_the_place_of_separators(string text, float[] numbers, string expected) =>
+        Assert.Equal(expected, TextSplit.SetText(text, ';', numbers));
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(3f)]
+    [InlineData(-3f)]
+    public void An_arc_leaves_the_ground_and_lands_at_its_offset(float offset)
+    {
+        Assert.Equal(0f, Kinematic.CalculateAsymmetryParabolaHeight(2f, 0.0001f, -10f, offset), 0.01f);
+        Assert.Equal(offset, Kinematic.CalculateAsymmetryParabolaHeight(2f, 1.9999f, -10f, offset), 0.01f);
+        Assert.Equal(Kinematic.CalculateSymmetryParabolaHeight(2f, 1f, 10f) + offset / 2, Kinematic.CalculateAsymmetryParabolaHeight(2f, 1f, 10f, offset), 0.01f);
+    }
+
+    [Fact]
+    public void Lines_are_read_across_any_line_break_and_empty_ones_are_skipped()
+    {
+        const string text = "a\r\n\r\nb\nc";
+        var position = 0;
+
+        Assert.Equal(("a", 3), (text.ReadLine(ref position), position));
+        Assert.Equal(("b", 7), (text.ReadLine(ref position), position));
+        Assert.Equal("c", text.ReadLine(ref position));
+        Assert.Null(text.ReadLine(ref position));
+    }
+
+    [Theory]
+    [InlineData(300, "AC02")]
+    [InlineData(-1, "FFFFFFFF0F")]
+    public void Packed_integers_take_seven_bits_to_a_byte(int value, string hex)
+    {
+        var bytes = new MemoryStream();
+        new BinaryWriter(bytes).Write7BitEncodedInt32(value);
+
+        Assert.Equal(hex, Convert.ToHexString(bytes.ToArray()));
+        Assert.Equal(value, Reader(hex).Read7BitEncodedInt32());
+    }
+
+    [Fact]
+    public void A_packed_integer_that_never_ends_is_refused() =>
+        Assert.Throws<GameFrameworkException>(() => Reader("FFFFFFFFFF01").Read7BitEncodedInt32());
+
+    static BinaryReader Reader(string hex) => new(new MemoryStream(Convert.FromHexString(hex)));
+}

@@ -1,0 +1,144 @@
+namespace Tarnveil.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    const string Screen = """
+        Rect: {anchor: fill}
+        children:
+          - {name: Ok, Rect: {size: [100, 100]}, Image: {}, Button: {}}
+          - {name: Caption, Rect: {anchor: top, size: [400, 50]}, Text: {}, LanguageText: {languageId: 1}}
+        """;
+
+    readonly TestGame game = TestGame.InLobby();
+    readonly List<string> calls = [];
+
+    public WindowTests()
+    {
+        Windows.CloseAllWnd();
+        TabMgr_PromptTextConfig.Instance.Put(new Tab_PromptTextConfig { ID = 1, englishText = "Hello", TText = "สวัสดี" });
+        Runtime.Host.Provide(calls);
+        foreach (var name in (string[])["A", "B", "C"])
+        {
+            Resources.Provide($"GameRes/Prefabs/UI/Panel/{name}.yaml", Screen);
+            Windows.Register<SpyWindow>(name);
+        }
+    }
+
+    static UIManager Windows => UIManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void An_open_window_is_only_shown_again_and_a_closed_one_wakes_on_the_same_screen()
+    {
+        var first = Windows.PopUpWnd("A", true, 1)!;
+        var screen = first.m_GameObject!;
+        Windows.PopUpWnd("B");
+        Assert.Same(first, Windows.PopUpWnd("A", true, 2));
+        Assert.Same(screen, screen.Parent!.Children[^1]);
+
+        Windows.CloseAllWnd();
+        Assert.Null(Windows.GetWndByName("A")!.m_GameObject);
+        var second = Windows.PopUpWnd("A", true, 3)!;
+
+        Assert.NotSame(first, second);
+        Assert.Same(screen, second.m_GameObject);
+        Assert.Equal(["A wakes 1", "A shows 1", "B wakes ", "B shows ", "A shows 2", "B closes", "A closes", "A wakes 3", "A shows 3"], calls);
+    }
+
+    [Fact]
+    public void Closing_releases_buttons_and_subscriptions_but_hiding_does_not()
+    {
+        var window = (SpyWindow)Windows.PopUpWnd("A")!;
+        var button = window.View.Ok;
+        calls.Clear();
+        game.Tap("Ok");
+        Windows.HideWnd("A");
+        EventCenter.Broadcast(EventDefine.Win);
+        game.Frames();
+        Assert.Equal(3, window.Updates);
+
+        window.Close();
+        button.Clicked.Invoke();
+        EventCenter.Broadcast(EventDefine.Win);
+
+        Assert.Equal(["A clicked", "A hears", "A closes"], calls);
+    }
+
+    [Fact]
+    public void A_language_change_rebuilds_windows_with_their_arguments_and_skips_those_closed_meanwhile()
+    {
+        var first = (SpyWindow)Windows.PopUpWnd("A", true, 1)!;
+        Windows.PopUpWnd("B", true, 2);
+        Windows.PopUpWnd("C", true, 3);
+        Windows.ShowWnd("C", true, 4);
+        first.Ended += () => Windows.CloseWnd("B");
+        calls.Clear();
+
+        LanguageManager.Instance.SetLanguage(Language.Thai);
+
+        Assert.Equal(["A closes", "B closes", "A wakes 1", "A shows 1", "C closes", "C wakes 3", "C shows 4"], calls);
+        Assert.Equal(["สวัสดี", "สวัสดี"], game.VisibleTexts);
+    }
+
+    [Fact]
+    public void A_window_without_a_class_or_a_template_does_not_open()
+    {
+        Windows.Register<SpyWindow>("Bare");
+
+        Assert.Null(Windows.PopUpWnd("Unknown"));
+        Assert.Null(Windows.PopUpWnd("Bare"));
+
+        Assert.Empty(Windows.GetOpenUI());
+        Assert.Contains("找不到窗口对应的脚本，窗口名是：Unknown", game.Errors);
+        Assert.Contains("创建窗口Prefab失败：Bare", game.Errors);
+    }
+
+    [Fact]
+    public void The_tip_goes_after_two_seconds_and_calls_back()
+    {
+        Windows.ShowTips("Not yet", () => calls.Add("gone"));
+        game.Wait(1.9f);
+        Assert.Equal(["Not yet"], game.VisibleTexts);
+
+        game.Wait(0.2f);
+        Assert.Empty(game.VisibleTexts);
+        Assert.Equal(["gone"], calls);
+    }
+
+    [Theory]
+    [InlineData("th-TH", Language.Thai)]
+    [InlineData("vi", Language.Vietnamese)]
+    [InlineData("zh-CN", Language.ChineseSimplified)]
+    [InlineData("zh-Hans-HK", Language.ChineseSimplified)]
+    [InlineData("zh_TW.UTF-8", Language.ChineseTraditional)]
+    [InlineData("fr-FR", Language.English)]
+    [InlineData("", Language.English)]
+    public void The_system_language_maps_to_one_of_the_five(string tag, Language expected) =>
+        Assert.Equal(expected, LanguageManager.FromSystem(tag));
+
+    sealed class SpyPanel : Panel
+    {
+        public Button Ok => Named<Button>("Ok");
+    }
+
+    sealed class SpyWindow : Window<SpyPanel>
+    {
+        public int Updates { get; private set; }
+
+        public override void Awake(object? param1, object? param2, object? param3)
+        {
+            Note($"wakes {param1}");
+            AddButtonClickListener(View.Ok, () => Note("clicked"));
+            this.Listen(EventDefine.Win, () => Note("hears"));
+        }
+
+        public override void OnShow(object? param1, object? param2, object? param3) => Note($"shows {param1}");
+
+        public override void OnUpdate() => Updates++;
+
+        public override void OnClose() => Note("closes");
+
+        void Note(string what) => Runtime.Service<List<string>>().Add($"{Name} {what}");
+    }
+}
