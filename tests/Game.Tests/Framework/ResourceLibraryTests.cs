@@ -65,7 +65,8 @@ public sealed class ResourceLibraryTests : IDisposable
     [Fact]
     public void Instances_are_reused_oldest_first_and_put_back_as_authored()
     {
-        var (first, second, third) = (Instances.InstantiateObject(Crate)!, Instances.InstantiateObject(Crate)!, Instances.InstantiateObject(Crate)!);
+        static SceneObject Make() => Instances.InstantiateObject(Crate)!;
+        var (first, second, third) = (Make(), Make(), Make());
         first.Find("Lid")!.LocalPosition = Vector3.One;
         var litter = new SceneObject("Litter", first);
         foreach (var instance in (SceneObject[])[first, second, second, third])
@@ -133,7 +134,8 @@ public sealed class ResourceLibraryTests : IDisposable
     [Fact]
     public void A_bundle_is_loaded_once_and_unloaded_with_its_last_asset()
     {
-        static ABBase Entry(string name, string bundle) => new() { Crc = Crc32.GetCrc32($"{name}.bytes"), AssetName = name, ABName = bundle };
+        static ABBase Entry(string name, string bundle) =>
+            new() { Crc = Crc32.GetCrc32($"{name}.bytes"), AssetName = name, ABName = bundle };
         var config = new AssetBundleConfig { ABList = [Entry("a", "pack"), Entry("b", "pack"), Entry("a", "again"), Entry("c", "../pack")] };
         WriteBundle("assetbundleconfig", ("assetbundleconfig.bin", ObjectGraphWriter.Write(config)));
         WriteBundle("pack", ("a.bin", [1]), ("b.bin", [2]));

@@ -25,7 +25,7 @@ public class UtilityTests
     {
         Assert.Equal(0f, Kinematic.CalculateAsymmetryParabolaHeight(2f, 0.0001f, -10f, offset), 0.01f);
         Assert.Equal(offset, Kinematic.CalculateAsymmetryParabolaHeight(2f, 1.9999f, -10f, offset), 0.01f);
-        Assert.Equal(Kinematic.CalculateSymmetryParabolaHeight(2f, 1f, 10f) + offset / 2, Kinematic.CalculateAsymmetryParabolaHeight(2f, 1f, 10f, offset), 0.01f);
+        Assert.Equal(5f + offset / 2, Kinematic.CalculateAsymmetryParabolaHeight(2f, 1f, 10f, offset), 0.01f);
     }
 
     [Fact]

@@ -43,7 +43,9 @@ public sealed class WindowTests : IDisposable
 
         Assert.NotSame(first, second);
         Assert.Same(screen, second.m_GameObject);
-        Assert.Equal(["A wakes 1", "A shows 1", "B wakes ", "B shows ", "A shows 2", "B closes", "A closes", "A wakes 3", "A shows 3"], calls);
+        Assert.Equal(
+            ["A wakes 1", "A shows 1", "B wakes ", "B shows ", "A shows 2", "B closes", "A closes", "A wakes 3", "A shows 3"],
+            calls);
     }
 
     [Fact]

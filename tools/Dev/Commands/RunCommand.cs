@@ -83,7 +83,12 @@ public sealed class RunCommand : IDevCommand
     }
 
     sealed record Options(
-        string ScriptFile = "", bool Window = false, int Seed = 0, string? SaveFile = null, string? SettingsFile = null, string Language = "en")
+        string ScriptFile,
+        bool Window = false,
+        int Seed = 0,
+        string? SaveFile = null,
+        string? SettingsFile = null,
+        string Language = "en")
     {
         public static Options Parse(ReadOnlySpan<string> args) => args switch
         {

@@ -15,7 +15,8 @@ public static class MonoExtension
     public static SceneObject? FindChild(this SceneObject obj, string name) => obj.Name == name
         ? obj
         : obj.Children.FirstOrDefault(child => child.Name == name)
-          ?? obj.Children.SelectMany(child => child.Children).Select(below => below.FindChild(name)).FirstOrDefault(found => found is not null);
+          ?? obj.Children.SelectMany(child => child.Children)
+              .Select(below => below.FindChild(name)).FirstOrDefault(found => found is not null);
 
     public static void ClearChildren(this SceneObject parent) => parent.Children.ToList().ForEach(child => child.Destroy());
 
@@ -34,7 +35,8 @@ public static class MonoExtension
     public static void SetParent(this SceneObject obj, SceneObject? parent, Vector3 localPosition) =>
         obj.SetParent(parent, localPosition, Quaternion.Identity, Vector3.One);
 
-    public static void SetParent(this SceneObject obj, SceneObject? parent, Vector3 localPosition, Quaternion localRotation, Vector3 localScale)
+    public static void SetParent(
+        this SceneObject obj, SceneObject? parent, Vector3 localPosition, Quaternion localRotation, Vector3 localScale)
     {
         obj.SetParent(parent);
         (obj.LocalPosition, obj.LocalRotation, obj.LocalScale) = (localPosition, localRotation, localScale);
@@ -43,7 +45,8 @@ public static class MonoExtension
     public static void SetLayer(this SceneObject obj, int layer, bool descendantsToo) =>
         Reach(obj, descendantsToo).ForEach(each => each.Layer = layer);
 
-    public static void SetTag(this SceneObject obj, string tag, bool descendantsToo) => Reach(obj, descendantsToo).ForEach(each => each.Tag = tag);
+    public static void SetTag(this SceneObject obj, string tag, bool descendantsToo) =>
+        Reach(obj, descendantsToo).ForEach(each => each.Tag = tag);
 
     public static void ResetTransform(this SceneObject obj) => Tarnveil.Utility.InitTransformLocal(obj);
 

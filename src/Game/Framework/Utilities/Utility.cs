@@ -50,5 +50,6 @@ public static class Utility
     }
 
     /// <summary>False for each of the ways a table cell says "nothing".</summary>
-    public static bool TableParamentIsLegal([NotNullWhen(true)] string? parament) => parament is not (null or "" or "-1" or "NULL" or "N" or "None");
+    public static bool TableParamentIsLegal([NotNullWhen(true)] string? parament) =>
+        parament is not (null or "" or "-1" or "NULL" or "N" or "None");
 }

@@ -44,7 +44,8 @@ public class OfflineData : Behaviour
 
             (point.LocalPosition, point.LocalRotation, point.LocalScale) = (position, rotation, scale);
             point.SetActive(active);
-            foreach (var extra in point.Children.Skip(childCount).Where(child => !FrameRes.ObjectManager.Instance.IsObjectManagerCreat(child)))
+            var instances = FrameRes.ObjectManager.Instance;
+            foreach (var extra in point.Children.Skip(childCount).Where(child => !instances.IsObjectManagerCreat(child)))
             {
                 extra.Destroy();
             }
