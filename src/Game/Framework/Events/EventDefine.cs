@@ -1,6 +1,6 @@
 namespace Tarnveil;
 
-/// <summary>The keys of both event buses. A key travels on <see cref="EventCenter"/> with no payload unless its comment says otherwise.</summary>
+/// <summary>The keys of both event buses. Unless its comment says otherwise, a key is for EventCenter and has no payload.</summary>
 public enum EventDefine
 {
     GameStart,

@@ -11,7 +11,7 @@ public abstract class MonoSingleton<T> : Behaviour where T : MonoSingleton<T>, n
 
     public static T Instance => Existing ?? (mInstance = Scene.FindOfType<T>() ?? Create());
 
-    /// <summary>The instance if there is one. Unlike <see cref="Instance"/> this never creates it, so it is safe while tearing down.</summary>
+    /// <summary>The instance if there is one. This never creates it, so it is safe while tearing down.</summary>
     public static T? Existing => mInstance.IsAlive() ? mInstance : null;
 
     /// <summary>Does nothing: <c>X.Instance.Startup()</c> only creates the manager at a chosen moment.</summary>

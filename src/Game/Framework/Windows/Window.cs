@@ -48,7 +48,7 @@ public class Window : ILifetime
     {
     }
 
-    /// <summary>Bound controls and <see cref="Listening">subscriptions</see> are released after this, with no call to the base needed.</summary>
+    /// <summary>Bound controls and subscriptions are released after this; an override need not call the base.</summary>
     public virtual void OnClose()
     {
     }
