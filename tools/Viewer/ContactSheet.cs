@@ -32,7 +32,7 @@ sealed class ContactSheet
             float x = index % columns * width, y = index / columns * height, shrink = Shrink(picture, width);
             SKRect cell = SKRect.Create(x, y + LabelHeight, picture.Width * shrink, picture.Height * shrink);
             surface.Canvas.DrawImage(picture, cell, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            surface.Canvas.DrawText(label, x + 4, y + LabelHeight - 5, SKTextAlign.Left, font, ink);
+            surface.Canvas.DrawText(label[..font.BreakText(label, width - 6)], x + 4, y + LabelHeight - 5, SKTextAlign.Left, font, ink);
         }
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

@@ -44,11 +44,15 @@ static class Program
         string[] paths = [.. options.Paths.SelectMany(Expand)];
         Shot[] shots = [.. paths.SelectMany(path => IsPicture(path) ? [new Shot(path, null, 0, 0, null)] : Guard(() => studio.Plan(path), []))];
         int width = (int)(options.Number("--size") ?? Math.Clamp(1800 / MathF.Ceiling(MathF.Sqrt(shots.Length * 2)), 225, 720));
-        using var window = GameWindow.Open(new WindowOptions { Hidden = true });
+        using var window = GameWindow.Open(new WindowOptions { Hidden = true, Height = 960, Smooth = false });
         var sheet = new ContactSheet();
         foreach (Shot shot in shots)
         {
             Guard(() => AddCell(sheet, shot, studio, window, width), false);
+            if (options.Number("--bench") is { } frames)
+            {
+                Bench(window, (int)frames);
+            }
         }
 
         if (!sheet.IsEmpty)
@@ -100,12 +104,23 @@ static class Program
         // Counted as a battle in a small window would draw it.
         int triangles = closeUp
             ? Scene.FindAllOfType<ModelRenderer>().Sum(body => body.Owner.Name == "Ground" ? 0 : Triangles(body))
-            : window.Drawn.WorldCommands.ToArray().Sum(command => command.Count * (command.Mesh?.Indices.Length ?? 0) / 3);
-        sheet.Add(FormattableString.Invariant($"{name} {shot.Clip} {shot.Time:0.##}s {triangles} tris"), cell, closeUp);
+            : TrianglesDrawn(window);
+        sheet.Add(FormattableString.Invariant($"{shot.Clip ?? name} {shot.Time:0.##}s, {triangles} tris"), cell, closeUp);
         return true;
 
-        static int Triangles(ModelRenderer body) => body.Model?.GetMeshes(40 * body.Owner.LossyScale.Y).Sum(mesh => mesh.Indices.Length / 3) ?? 0;
+        static int Triangles(ModelRenderer body) => body.Model?.GetMeshes(36 * body.Owner.LossyScale.Y).Sum(mesh => mesh.Indices.Length / 3) ?? 0;
     }
+
+    static void Bench(GameWindow window, int frames)
+    {
+        (double Full, double Bare)[] times = [.. Enumerable.Range(0, frames).Select(_ => window.TimeFrame())];
+        double full = times.Select(time => time.Full).Order().ElementAt(frames / 2);
+        double bare = times.Select(time => time.Bare).Order().ElementAt(frames / 2);
+        Console.WriteLine(FormattableString.Invariant($"{TrianglesDrawn(window)} triangles: {full:0.0} ms a frame, {bare:0.0} ms bare"));
+    }
+
+    static int TrianglesDrawn(GameWindow window) =>
+        window.Drawn.WorldCommands.ToArray().Sum(command => command.Count * (command.Mesh?.Indices.Length ?? 0) / 3);
 
     static bool IsPicture(string path) => path.EndsWith(".svg", StringComparison.Ordinal);
 

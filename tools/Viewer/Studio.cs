@@ -3,7 +3,9 @@ namespace Tarnveil.Tools;
 /// <summary>Sets up a fresh engine for each shot: the subject, a ground under it and a camera on it.</summary>
 sealed class Studio(Host host, ViewOptions options)
 {
-    const float CloseUpFieldOfView = 42;
+    const float FieldOfView = 45;
+    const float BattlePitch = 50;
+    const float BattleRadius = 8.6f;
     const float EffectSeconds = 0.8f;
     const float EffectRadius = 2.5f;
 
@@ -98,18 +100,17 @@ sealed class Studio(Host host, ViewOptions options)
     void AddCamera(SceneObject subject, Shot shot, bool isScreen)
     {
         bool closeUp = shot.Place is null;
-        (Vector3 centre, float radius) = shot.Place is { } place ? (new Vector3(place.X, 0, place.Y), 7.5f) : Measure(subject);
-        float fieldOfView = CloseUpFieldOfView;
-        float distance = (options.Number("--radius") ?? radius) / (MathF.Tan(fieldOfView / 2 * Maths.Deg2Rad) * Screen.Width / Screen.Height);
+        (Vector3 centre, float radius) = shot.Place is { } place ? (new Vector3(place.X, 0, place.Y), BattleRadius) : Measure(subject);
+        float distance = (options.Number("--radius") ?? radius) / (MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad) * Screen.Width / Screen.Height);
         var eye = new SceneObject("Camera")
         {
-            EulerAngles = new Vector3(options.Number("--pitch") ?? (closeUp ? 20 : 52), (closeUp ? 180 : 0) + shot.Yaw, 0),
+            EulerAngles = new Vector3(options.Number("--pitch") ?? (closeUp ? 20 : BattlePitch), (closeUp ? 180 : 0) + shot.Yaw, 0),
         };
         eye.Position = centre - eye.Forward * distance;
         // The sun goes round with a close-up's camera, so that every side is seen as the player would see it.
         Scene.FindOfType<SceneLook>()!.ToSun ??= closeUp ? Quaternion.Euler(0, 180 + shot.Yaw, 0) * Lighting.Day.ToSun : null;
         Color background = Color.Parse(isScreen ? "#3b4660" : "#a9d3ea");
-        eye.Add(new Camera { FieldOfView = fieldOfView, Near = distance / 20, Far = distance * 30, BackgroundColor = background });
+        eye.Add(new Camera { FieldOfView = FieldOfView, Near = distance / 20, Far = distance * 30, BackgroundColor = background });
     }
 
     static (Vector3 Centre, float Radius) Measure(SceneObject subject)

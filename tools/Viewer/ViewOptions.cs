@@ -18,7 +18,8 @@ sealed class ViewOptions
           --at X,Z[,X,Z...]  a portrait view from the south of each of these places, as in battle
           --ground COLOUR    a palette or hex colour; "none" for no ground
           --show A,B         switch these inactive children on
-          --language NAME    the text column for screens
+          --language NAME    the text column for screens (englishText)
+          --bench FRAMES     also time each cell in a 540 x 960 window
         """;
 
     readonly Dictionary<string, string> _values = [];

@@ -22,7 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     FrameBuffers? _frame;
     volatile bool _askedToEnd;
 
-    GameWindow(WindowOptions options) => _smoothing = new Smoothing(options.Smooth);
+    GameWindow(WindowOptions options) => _smoothing = new Smoothing(options.Smooth ?? (Gl.IsSoftware ? null : true));
 
     public bool ShouldClose => _askedToEnd || Raylib.WindowShouldClose();
 

@@ -8,6 +8,6 @@ public sealed record WindowOptions
     /// <summary>For screenshots only.</summary>
     public bool Hidden { get; init; }
 
-    /// <summary>Whether edges are multisampled; by default they are for as long as frames keep up.</summary>
+    /// <summary>Whether edges are multisampled; by default they are, unless the software renderer cannot keep up.</summary>
     public bool? Smooth { get; init; }
 }

@@ -18,11 +18,11 @@ public readonly record struct Lighting(
 {
     /// <summary>What a scene gets where its looks say nothing: sun and ambient add up to about white on level ground.</summary>
     public static Lighting Day { get; } = new(
-        ToSun: Vector3.Normalize(new Vector3(-0.55f, 0.75f, -0.3f)),
-        Sun: new Color(0.50f, 0.42f, 0.20f, 1),
-        Ambient: new Color(0.55f, 0.60f, 0.76f, 1),
-        Rim: new Color(0.24f, 0.25f, 0.24f, 1),
-        Shadow: new Color(0.04f, 0.10f, 0.24f, 0.42f),
+        ToSun: Vector3.Normalize(new Vector3(-0.52f, 0.72f, -0.42f)),
+        Sun: new Color(0.45f, 0.39f, 0.20f),
+        Ambient: new Color(0.61f, 0.64f, 0.77f),
+        Rim: new Color(0.24f, 0.25f, 0.24f),
+        Shadow: new Color(0.02f, 0.06f, 0.17f, 0.4f),
         Background: Color.Black,
         HazeStart: 30,
         HazeEnd: 70,
@@ -33,5 +33,5 @@ public readonly record struct Lighting(
         GroundHeight: 0);
 
     /// <summary>For models inside screens, which are seen from the front.</summary>
-    public static Lighting Studio { get; } = Day with { ToSun = Vector3.Normalize(new Vector3(-0.5f, 0.6f, -0.62f)) };
+    public static Lighting Studio { get; } = Day with { ToSun = Vector3.Normalize(new Vector3(-0.45f, 0.5f, -0.74f)) };
 }

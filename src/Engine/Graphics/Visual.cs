@@ -4,7 +4,7 @@ namespace Tarnveil.Engine;
 public abstract class Visual : Behaviour
 {
     static readonly List<Visual> Visuals = [];
-    int slot = -1;
+    int _slot = -1;
 
     static Visual() => Statics.OnReset(() => Visuals.Clear());
 
@@ -36,17 +36,17 @@ public abstract class Visual : Behaviour
 
     protected override void OnEnable()
     {
-        slot = Visuals.Count;
+        _slot = Visuals.Count;
         Visuals.Add(this);
     }
 
     // A level takes thousands of visuals with it, so the last one fills the gap instead of the list closing up.
     protected override void OnDisable()
     {
-        if ((uint)slot < Visuals.Count && Visuals[slot] == this)
+        if ((uint)_slot < Visuals.Count && Visuals[_slot] == this)
         {
-            Visuals[slot] = Visuals[^1];
-            Visuals[slot].slot = slot;
+            Visuals[_slot] = Visuals[^1];
+            Visuals[_slot]._slot = _slot;
             Visuals.RemoveAt(Visuals.Count - 1);
         }
     }

@@ -13,6 +13,9 @@ sealed class HelpCommand : IDevCommand
             Console.WriteLine($"    {command.Summary}");
         }
 
+        // The script runs this one itself, without the game's code.
+        Console.WriteLine("./dev view PATH... [options]");
+        Console.WriteLine("    Renders models, templates and pictures to a contact sheet.");
         return 0;
     }
 }

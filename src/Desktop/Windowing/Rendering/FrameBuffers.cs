@@ -5,13 +5,13 @@ sealed class FrameBuffers : IDisposable
 {
     const int Samples = 4;
 
-    readonly RenderTarget plain;
+    readonly RenderTarget _plain;
 
     public FrameBuffers(int width, int height, bool smooth)
     {
         Smooth = smooth;
-        plain = new RenderTarget(width, height, depth: !smooth);
-        Canvas = smooth ? new RenderTarget(width, height, depth: true, Samples) : plain;
+        _plain = new RenderTarget(width, height, depth: !smooth);
+        Canvas = smooth ? new RenderTarget(width, height, depth: true, Samples) : _plain;
     }
 
     public bool Smooth { get; }
@@ -23,15 +23,15 @@ sealed class FrameBuffers : IDisposable
     {
         if (Smooth)
         {
-            Canvas.CopyTo(plain);
+            Canvas.CopyTo(_plain);
         }
 
-        return plain;
+        return _plain;
     }
 
     public void Dispose()
     {
-        plain.Dispose();
+        _plain.Dispose();
         if (Smooth)
         {
             Canvas.Dispose();

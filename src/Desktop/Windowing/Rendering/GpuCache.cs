@@ -7,9 +7,9 @@ sealed unsafe class GpuCache(bool software)
 {
     const int KeepFrames = 3600;
 
-    readonly Dictionary<object, Entry> entries = new(ReferenceEqualityComparer.Instance);
-    byte[] premultiplied = [];
-    int frame;
+    readonly Dictionary<object, Entry> _entries = new(ReferenceEqualityComparer.Instance);
+    byte[] _premultiplied = [];
+    int _frame;
 
     public void Bind(Mesh mesh) => Gl.BindVertexArray(Use(mesh, out Entry entry) ? entry.Id : Upload(mesh, entry));
 
@@ -34,18 +34,18 @@ sealed unsafe class GpuCache(bool software)
 
     public void EndFrame()
     {
-        if (++frame % KeepFrames != 0)
+        if (++_frame % KeepFrames != 0)
         {
             return;
         }
 
-        foreach ((object source, Entry entry) in entries)
+        foreach ((object source, Entry entry) in _entries)
         {
-            if (frame - entry.LastUsed > KeepFrames)
+            if (_frame - entry.LastUsed > KeepFrames)
             {
                 Gl.Free(source is Mesh ? Gl.DeleteVertexArrays : Gl.DeleteTextures, entry.Id);
                 Array.ForEach(entry.Buffers, static buffer => Gl.Free(Gl.DeleteBuffers, buffer));
-                entries.Remove(source);
+                _entries.Remove(source);
             }
         }
     }
@@ -68,20 +68,20 @@ sealed unsafe class GpuCache(bool software)
     void Upload(Texture texture, int firstRow, int rowCount)
     {
         ReadOnlySpan<byte> rows = texture.Pixels.Slice(firstRow * texture.Width * 4, rowCount * texture.Width * 4);
-        if (premultiplied.Length < rows.Length)
+        if (_premultiplied.Length < rows.Length)
         {
-            premultiplied = new byte[rows.Length];
+            _premultiplied = new byte[rows.Length];
         }
 
         ReadOnlySpan<PackedColor> source = MemoryMarshal.Cast<byte, PackedColor>(rows);
-        Span<PackedColor> target = MemoryMarshal.Cast<byte, PackedColor>(premultiplied.AsSpan());
+        Span<PackedColor> target = MemoryMarshal.Cast<byte, PackedColor>(_premultiplied.AsSpan());
         for (int i = 0; i < source.Length; i++)
         {
             (byte r, byte g, byte b, byte a) = source[i];
             target[i] = new PackedColor((byte)(r * a / 255), (byte)(g * a / 255), (byte)(b * a / 255), a);
         }
 
-        fixed (byte* first = premultiplied)
+        fixed (byte* first = _premultiplied)
         {
             Gl.TexSubImage2D(Gl.Texture2D, 0, 0, firstRow, texture.Width, rowCount, Gl.Rgba, Gl.UnsignedByte, first);
         }
@@ -96,8 +96,8 @@ sealed unsafe class GpuCache(bool software)
 
     bool Use(object source, out Entry entry)
     {
-        entry = CollectionsMarshal.GetValueRefOrAddDefault(entries, source, out bool known) ??= new Entry();
-        entry.LastUsed = frame;
+        entry = CollectionsMarshal.GetValueRefOrAddDefault(_entries, source, out bool known) ??= new Entry();
+        entry.LastUsed = _frame;
         return known;
     }
 

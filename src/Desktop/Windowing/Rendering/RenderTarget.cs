@@ -3,13 +3,13 @@ namespace Tarnveil.Desktop;
 /// <summary>An off-screen picture to draw into.</summary>
 sealed unsafe class RenderTarget : IDisposable
 {
-    readonly uint framebuffer = Gl.Create(Gl.GenFramebuffers);
-    readonly List<uint> renderbuffers = [];
+    readonly uint _framebuffer = Gl.Create(Gl.GenFramebuffers);
+    readonly List<uint> _renderbuffers = [];
 
     public RenderTarget(int width, int height, bool depth = false, int samples = 0)
     {
         (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
         if (samples > 0)
         {
             Attach(Gl.ColorAttachment, Gl.Rgba8, samples);
@@ -35,11 +35,11 @@ sealed unsafe class RenderTarget : IDisposable
 
     public void Bind()
     {
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
         Gl.Viewport(0, 0, Width, Height);
     }
 
-    public void CopyTo(RenderTarget other) => Copy(other.framebuffer, 0, 0);
+    public void CopyTo(RenderTarget other) => Copy(other._framebuffer, 0, 0);
 
     /// <summary>Copies the picture into the window, with black around it.</summary>
     public void CopyToWindow(int x, int y)
@@ -71,15 +71,15 @@ sealed unsafe class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        Gl.Free(Gl.DeleteFramebuffers, framebuffer);
+        Gl.Free(Gl.DeleteFramebuffers, _framebuffer);
         Gl.Free(Gl.DeleteTextures, Texture);
-        renderbuffers.ForEach(id => Gl.Free(Gl.DeleteRenderbuffers, id));
+        _renderbuffers.ForEach(id => Gl.Free(Gl.DeleteRenderbuffers, id));
     }
 
     void Copy(uint destination, int x, int y)
     {
         Gl.Disable(Gl.ScissorTest);
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffer);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, _framebuffer);
         Gl.BindFramebuffer(Gl.DrawFramebuffer, destination);
         Gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, Gl.ColorBit, Gl.Nearest);
     }
@@ -87,7 +87,7 @@ sealed unsafe class RenderTarget : IDisposable
     void Attach(uint attachment, uint format, int samples)
     {
         uint id = Gl.Create(Gl.GenRenderbuffers);
-        renderbuffers.Add(id);
+        _renderbuffers.Add(id);
         Gl.BindRenderbuffer(Gl.Renderbuffer, id);
         Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, samples, format, Width, Height);
         Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, id);

@@ -5,24 +5,24 @@ sealed unsafe class Renderer
 {
     const uint FirstInstanceAttribute = 4;
 
-    readonly ShaderProgram[] meshPrograms = [.. Enum.GetNames<Shading>().Select(name => new ShaderProgram("mesh", name))];
-    readonly ShaderProgram pictured = new("flat", "Pictured");
-    readonly ShaderProgram plain = new("flat", "Plain");
-    readonly ShaderProgram grey = new("flat", "Grey");
-    readonly Texture noise = NoiseTexture.Create();
-    readonly Texture white = new(1, 1);
-    readonly GpuCache cache = new(Gl.IsSoftware);
-    readonly Bloom bloom = new();
-    readonly uint instanceBuffer = Gl.Create(Gl.GenBuffers);
-    readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
-    readonly uint flatLayout = Gl.Create(Gl.GenVertexArrays);
-    ShaderProgram? bare;
+    readonly ShaderProgram[] _meshPrograms = [.. Enum.GetNames<Shading>().Select(name => new ShaderProgram("mesh", name))];
+    readonly ShaderProgram _pictured = new("flat", "Pictured");
+    readonly ShaderProgram _plain = new("flat", "Plain");
+    readonly ShaderProgram _grey = new("flat", "Grey");
+    readonly Texture _noise = NoiseTexture.Create();
+    readonly Texture _white = new(1, 1);
+    readonly GpuCache _cache = new(Gl.IsSoftware);
+    readonly Bloom _bloom = new();
+    readonly uint _instanceBuffer = Gl.Create(Gl.GenBuffers);
+    readonly uint _vertexBuffer = Gl.Create(Gl.GenBuffers);
+    readonly uint _flatLayout = Gl.Create(Gl.GenVertexArrays);
+    ShaderProgram? _bare;
 
     public Renderer()
     {
-        white.Pixels.Fill(byte.MaxValue);
-        Gl.BindVertexArray(flatLayout);
-        Gl.BindBuffer(Gl.ArrayBuffer, vertexBuffer);
+        _white.Pixels.Fill(byte.MaxValue);
+        Gl.BindVertexArray(_flatLayout);
+        Gl.BindBuffer(Gl.ArrayBuffer, _vertexBuffer);
         Gl.Attribute(0, 3, Gl.Float, sizeof(FlatVertex), 0);
         Gl.Attribute(1, 2, Gl.Float, sizeof(FlatVertex), 12);
         Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(FlatVertex), 20);
@@ -38,20 +38,20 @@ sealed unsafe class Renderer
             Draw(list.WorldCommands, view, light, list.Time, frame.Canvas);
             if (light.BloomIntensity > 0)
             {
-                bloom.Apply(frame.Resolve(), frame.Canvas, light);
+                _bloom.Apply(frame.Resolve(), frame.Canvas, light);
             }
         }
 
         Draw(list.ScreenCommands, Viewpoint.OfCanvas, Lighting.Studio, list.Time, frame.Canvas);
         Gl.Disable(Gl.ScissorTest);
-        cache.EndFrame();
+        _cache.EndFrame();
     }
 
     /// <summary>The yardstick for the renderer's cost: the world's meshes in plain colour, and nothing else.</summary>
     public void DrawBare(DrawList list, FrameBuffers frame)
     {
         Begin(list, frame);
-        (bare ??= new ShaderProgram("bare", "Bare")).Use(list.View?.WorldToClip ?? Matrix4x4.Identity);
+        (_bare ??= new ShaderProgram("bare", "Bare")).Use(list.View?.WorldToClip ?? Matrix4x4.Identity);
         foreach (ref readonly DrawCommand command in list.WorldCommands)
         {
             if (command.Mesh is { } mesh)
@@ -64,8 +64,8 @@ sealed unsafe class Renderer
 
     void Begin(DrawList list, FrameBuffers frame)
     {
-        Gl.Fill(Gl.ArrayBuffer, vertexBuffer, list.Vertices, Gl.StreamDraw);
-        Gl.Fill(Gl.ArrayBuffer, instanceBuffer, list.Instances, Gl.StreamDraw);
+        Gl.Fill(Gl.ArrayBuffer, _vertexBuffer, list.Vertices, Gl.StreamDraw);
+        Gl.Fill(Gl.ArrayBuffer, _instanceBuffer, list.Instances, Gl.StreamDraw);
         Color background = list.Lighting.Background;
         frame.Canvas.Bind();
         Gl.Disable(Gl.ScissorTest);
@@ -105,8 +105,8 @@ sealed unsafe class Renderer
             }
             else
             {
-                cache.Bind(command.Texture ?? white);
-                Gl.BindVertexArray(flatLayout);
+                _cache.Bind(command.Texture ?? _white);
+                Gl.BindVertexArray(_flatLayout);
                 Gl.DrawArrays(Gl.Triangles, command.First, command.Count);
             }
         }
@@ -114,17 +114,17 @@ sealed unsafe class Renderer
 
     ShaderProgram ProgramFor(in DrawCommand command) => command switch
     {
-        { Mesh: not null } => meshPrograms[(int)command.Shading],
-        { Grey: true } => grey,
-        { Texture: null } => plain,
-        _ => pictured,
+        { Mesh: not null } => _meshPrograms[(int)command.Shading],
+        { Grey: true } => _grey,
+        { Texture: null } => _plain,
+        _ => _pictured,
     };
 
     void DrawInstances(Mesh mesh, in DrawCommand command)
     {
-        cache.Bind(noise);
-        cache.Bind(mesh);
-        Gl.BindBuffer(Gl.ArrayBuffer, instanceBuffer);
+        _cache.Bind(_noise);
+        _cache.Bind(mesh);
+        Gl.BindBuffer(Gl.ArrayBuffer, _instanceBuffer);
         for (int column = 0; column < sizeof(MeshInstance) / sizeof(Vector4); column++)
         {
             uint attribute = FirstInstanceAttribute + (uint)column;

@@ -5,32 +5,32 @@ namespace Tarnveil.Desktop;
 /// <summary>A pair of the embedded shader files, compiled with one variant's name defined.</summary>
 sealed unsafe class ShaderProgram
 {
-    readonly uint id;
-    readonly int transformLocation;
-    readonly int valuesLocation;
+    readonly uint _id;
+    readonly int _transformLocation;
+    readonly int _valuesLocation;
 
     public ShaderProgram(string name, string variant)
     {
         using Utf8Buffer vertex = Source(name + ".vert", variant).ToUtf8Buffer();
         using Utf8Buffer fragment = Source(name + ".frag", variant).ToUtf8Buffer();
-        id = Rlgl.LoadShaderCode(vertex.AsPointer(), fragment.AsPointer());
-        if (id == 0 || id == Rlgl.GetShaderIdDefault())
+        _id = Rlgl.LoadShaderCode(vertex.AsPointer(), fragment.AsPointer());
+        if (_id == 0 || _id == Rlgl.GetShaderIdDefault())
         {
             throw new InvalidOperationException($"The {name} shader ({variant}) did not compile.");
         }
 
-        transformLocation = Locate("transform");
-        valuesLocation = Locate("values");
+        _transformLocation = Locate("transform");
+        _valuesLocation = Locate("values");
     }
 
     /// <summary>Draws with this program from now on. Each shader file names the entries of its values.</summary>
     public void Use(Matrix4x4 transform, params ReadOnlySpan<Vector4> values)
     {
-        Gl.UseProgram(id);
-        Gl.UniformMatrix4fv(transformLocation, 1, 0, &transform);
+        Gl.UseProgram(_id);
+        Gl.UniformMatrix4fv(_transformLocation, 1, 0, &transform);
         fixed (Vector4* first = values)
         {
-            Gl.Uniform4fv(valuesLocation, values.Length, first);
+            Gl.Uniform4fv(_valuesLocation, values.Length, first);
         }
     }
 
@@ -43,6 +43,6 @@ sealed unsafe class ShaderProgram
     int Locate(string uniform)
     {
         using Utf8Buffer name = uniform.ToUtf8Buffer();
-        return Rlgl.GetLocationUniform(id, name.AsPointer());
+        return Rlgl.GetLocationUniform(_id, name.AsPointer());
     }
 }

@@ -8,11 +8,11 @@ namespace Tarnveil.Engine;
 /// </summary>
 public sealed class DrawList
 {
-    readonly List<DrawCommand> world = [];
-    readonly List<DrawCommand> screen = [];
-    readonly List<FlatVertex> vertices = [];
-    readonly List<MeshInstance> instances = [];
-    readonly VisualBatch batch = new();
+    readonly List<DrawCommand> _world = [];
+    readonly List<DrawCommand> _screen = [];
+    readonly List<FlatVertex> _vertices = [];
+    readonly List<MeshInstance> _instances = [];
+    readonly VisualBatch _batch = new();
 
     /// <summary>Window pixels to a canvas unit; text is rasterised at this scale.</summary>
     public float PixelScale { get; private set; } = 1;
@@ -39,22 +39,22 @@ public sealed class DrawList
     /// <summary>Seconds of game time, which move water and leaves.</summary>
     public float Time { get; private set; }
 
-    public ReadOnlySpan<DrawCommand> WorldCommands => CollectionsMarshal.AsSpan(world);
+    public ReadOnlySpan<DrawCommand> WorldCommands => CollectionsMarshal.AsSpan(_world);
 
-    public ReadOnlySpan<DrawCommand> ScreenCommands => CollectionsMarshal.AsSpan(screen);
+    public ReadOnlySpan<DrawCommand> ScreenCommands => CollectionsMarshal.AsSpan(_screen);
 
-    public ReadOnlySpan<FlatVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<FlatVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
-    public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(instances);
+    public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(_instances);
 
     /// <summary>Replaces the contents with the scene as it stands.</summary>
     public void Capture(float pixelScale = 1)
     {
         Clip = null;
-        world.Clear();
-        screen.Clear();
-        vertices.Clear();
-        instances.Clear();
+        _world.Clear();
+        _screen.Clear();
+        _vertices.Clear();
+        _instances.Clear();
         PixelScale = pixelScale;
         Time = Clock.Time;
         Camera? camera = Camera.Main;
@@ -62,12 +62,12 @@ public sealed class DrawList
         View = camera?.GetViewpoint();
         if (View is { } view)
         {
-            batch.Begin(view, Lighting, pixelScale, inScreen: false);
-            Visual.DrawWorld(batch);
-            batch.Flush(world, vertices, instances, clip: null);
+            _batch.Begin(view, Lighting, pixelScale, inScreen: false);
+            Visual.DrawWorld(_batch);
+            _batch.Flush(_world, _vertices, _instances, clip: null);
         }
 
-        batch.Begin(Viewpoint.OfCanvas, Lighting.Studio, pixelScale, inScreen: true);
+        _batch.Begin(Viewpoint.OfCanvas, Lighting.Studio, pixelScale, inScreen: true);
         IReadOnlyList<ScreenLayer> layers = ScreenLayer.InOrder();
         for (int i = 0; i < layers.Count; i++)
         {
@@ -99,25 +99,25 @@ public sealed class DrawList
     public void AddTriangle(Texture? texture, FlatVertex a, FlatVertex b, FlatVertex c, bool grey = false)
     {
         FlushVisuals();
-        if (screen.Count == 0 || !Continues(screen[^1], texture, grey))
+        if (_screen.Count == 0 || !Continues(_screen[^1], texture, grey))
         {
-            screen.Add(new DrawCommand { Texture = texture, Blending = Blending.Alpha, Grey = grey, Clip = Clip, First = vertices.Count });
+            _screen.Add(new DrawCommand { Texture = texture, Blending = Blending.Alpha, Grey = grey, Clip = Clip, First = _vertices.Count });
         }
 
-        vertices.AddRange(a, b, c);
-        CollectionsMarshal.AsSpan(screen)[^1].Count += 3;
+        _vertices.AddRange(a, b, c);
+        CollectionsMarshal.AsSpan(_screen)[^1].Count += 3;
     }
 
     /// <summary>Draws a model or effect at this place among the widgets. Visuals added in a row hide one another by depth.</summary>
     public void AddVisual(Visual visual, float alpha = 1)
     {
-        batch.Alpha = alpha;
-        visual.Draw(batch);
+        _batch.Alpha = alpha;
+        visual.Draw(_batch);
     }
 
     bool Continues(in DrawCommand last, Texture? texture, bool grey) =>
         last is { Mesh: null, TestsDepth: false, Blending: Blending.Alpha }
         && last.Texture == texture && last.Grey == grey && Nullable.Equals(last.Clip, Clip);
 
-    void FlushVisuals() => batch.Flush(screen, vertices, instances, Clip);
+    void FlushVisuals() => _batch.Flush(_screen, _vertices, _instances, Clip);
 }

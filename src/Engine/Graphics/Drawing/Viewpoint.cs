@@ -5,17 +5,17 @@ public readonly struct Viewpoint
 {
     const float CanvasDepth = 10000;
 
-    readonly float halfHeight;
-    readonly float halfWidth;
-    readonly float near;
-    readonly float far;
+    readonly float _halfHeight;
+    readonly float _halfWidth;
+    readonly float _near;
+    readonly float _far;
 
     /// <param name="halfHeight">Half the height seen: in units, or with perspective at a distance of one unit.</param>
     internal Viewpoint(Vector3 position, Quaternion rotation, bool orthographic, float halfHeight, float near, float far, Area viewport)
     {
         (Position, Orthographic, Viewport) = (position, orthographic, viewport);
-        (this.halfHeight, this.near, this.far) = (halfHeight, near, far);
-        halfWidth = halfHeight * (Screen.Width * viewport.Width) / (Screen.Height * viewport.Height);
+        (_halfHeight, _near, _far) = (halfHeight, near, far);
+        _halfWidth = _halfHeight * (Screen.Width * viewport.Width) / (Screen.Height * viewport.Height);
         Right = Vector3.Transform(Vector3.UnitX, rotation);
         Up = Vector3.Transform(Vector3.UnitY, rotation);
         Forward = Vector3.Transform(Vector3.UnitZ, rotation);
@@ -48,10 +48,10 @@ public readonly struct Viewpoint
     {
         get
         {
-            var projection = new Matrix4x4 { M11 = 1 / halfWidth, M22 = 1 / halfHeight };
+            var projection = new Matrix4x4 { M11 = 1 / _halfWidth, M22 = 1 / _halfHeight };
             (projection.M33, projection.M43, projection.M34, projection.M44) = Orthographic
-                ? (2 / (far - near), (far + near) / (near - far), 0, 1)
-                : ((far + near) / (far - near), 2 * far * near / (near - far), 1, 0);
+                ? (2 / (_far - _near), (_far + _near) / (_near - _far), 0, 1)
+                : ((_far + _near) / (_far - _near), 2 * _far * _near / (_near - _far), 1, 0);
             Matrix4x4 intoViewport = Matrix4x4.CreateScale(Viewport.Width, Viewport.Height, 1)
                 * Matrix4x4.CreateTranslation(2 * Viewport.X + Viewport.Width - 1, 2 * Viewport.Y + Viewport.Height - 1, 0);
             return Matrix4x4.CreateLookToLeftHanded(Position, Forward, Up) * projection * intoViewport;
@@ -63,26 +63,26 @@ public readonly struct Viewpoint
     {
         Vector3 local = ToLocal(point);
         float spread = Orthographic || local.Z == 0 ? 2 : 2 * local.Z;
-        return new Vector3(local.X / (halfWidth * spread) + 0.5f, local.Y / (halfHeight * spread) + 0.5f, local.Z);
+        return new Vector3(local.X / (_halfWidth * spread) + 0.5f, local.Y / (_halfHeight * spread) + 0.5f, local.Z);
     }
 
     public Vector3 ViewportToWorld(Vector3 point)
     {
         float spread = Orthographic ? 2 : 2 * point.Z;
-        return Position + Forward * point.Z + (Right * (point.X - 0.5f) * halfWidth + Up * (point.Y - 0.5f) * halfHeight) * spread;
+        return Position + Forward * point.Z + (Right * (point.X - 0.5f) * _halfWidth + Up * (point.Y - 0.5f) * _halfHeight) * spread;
     }
 
     /// <summary>Whether any of a sphere may be in view.</summary>
     public bool Sees(Vector3 centre, float radius)
     {
         Vector3 local = ToLocal(centre);
-        return local.Z + radius > near && local.Z - radius < far && Within(local.X, halfWidth, local.Z, radius)
-            && Within(local.Y, halfHeight, local.Z, radius);
+        return local.Z + radius > _near && local.Z - radius < _far && Within(local.X, _halfWidth, local.Z, radius)
+            && Within(local.Y, _halfHeight, local.Z, radius);
     }
 
     /// <summary>The canvas units that one world unit covers at a point.</summary>
     public float Magnification(Vector3 point) =>
-        Screen.Height * Viewport.Height / (2 * halfHeight * (Orthographic ? 1 : MathF.Max(ToLocal(point).Z, 1)));
+        Screen.Height * Viewport.Height / (2 * _halfHeight * (Orthographic ? 1 : MathF.Max(ToLocal(point).Z, 1)));
 
     bool Within(float offset, float half, float depth, float radius) =>
         MathF.Abs(offset) < (Orthographic ? half + radius : half * depth + radius * MathF.Sqrt(1 + half * half));

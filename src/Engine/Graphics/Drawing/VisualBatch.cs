@@ -6,11 +6,11 @@ sealed class VisualBatch
     /// <summary>Above paths and patches laid on the ground.</summary>
     const float ShadowLift = 0.06f;
 
-    readonly Dictionary<Key, Group> groupsByKey = [];
-    readonly List<Group> groups = [];
-    readonly Stack<Group> spare = [];
-    Viewpoint view;
-    float pixelScale;
+    readonly Dictionary<Key, Group> _groupsByKey = [];
+    readonly List<Group> _groups = [];
+    readonly Stack<Group> _spare = [];
+    Viewpoint _view;
+    float _pixelScale;
 
     /// <summary>The stages of a frame after its opaque meshes.</summary>
     public enum Layer
@@ -22,7 +22,7 @@ sealed class VisualBatch
         Effects,
     }
 
-    public ref readonly Viewpoint View => ref view;
+    public ref readonly Viewpoint View => ref _view;
 
     public Lighting Lighting { get; private set; }
 
@@ -32,7 +32,7 @@ sealed class VisualBatch
     public float Alpha { get; set; } = 1;
 
     public void Begin(in Viewpoint viewpoint, in Lighting lighting, float scale, bool inScreen) =>
-        (view, Lighting, pixelScale, InScreen, Alpha) = (viewpoint, lighting, scale, inScreen, 1);
+        (_view, Lighting, _pixelScale, InScreen, Alpha) = (viewpoint, lighting, scale, inScreen, 1);
 
     /// <summary>The largest factor by which a placement enlarges things.</summary>
     public static float ScaleOf(in Matrix4x4 place) => MathF.Sqrt(
@@ -49,7 +49,7 @@ sealed class VisualBatch
         }
 
         bool mirrored = place.GetDeterminant() < 0;
-        foreach (Mesh mesh in model.GetMeshes(view.Magnification(Vector3.Transform(model.Centre, place)) * pixelScale * scale))
+        foreach (Mesh mesh in model.GetMeshes(_view.Magnification(Vector3.Transform(model.Centre, place)) * _pixelScale * scale))
         {
             Shading shading = mesh.Shading switch
             {
@@ -121,15 +121,15 @@ sealed class VisualBatch
     /// <summary>Appends the gathered groups to a draw list and starts afresh.</summary>
     public void Flush(List<DrawCommand> commands, List<FlatVertex> vertices, List<MeshInstance> instances, Area? clip)
     {
-        if (groups.Count == 0)
+        if (_groups.Count == 0)
         {
             return;
         }
 
-        groups.Sort(static (a, b) => (a.Key.Layer - b.Key.Layer, a.Key.Order - b.Key.Order, a.Key.Blending - b.Key.Blending, a.Arrival)
+        _groups.Sort(static (a, b) => (a.Key.Layer - b.Key.Layer, a.Key.Order - b.Key.Order, a.Key.Blending - b.Key.Blending, a.Arrival)
             .CompareTo((0, 0, 0, b.Arrival)));
-        bool usesDepth = !InScreen || groups.Exists(static group => group.Key.Source is Mesh);
-        foreach (Group group in groups)
+        bool usesDepth = !InScreen || _groups.Exists(static group => group.Key.Source is Mesh);
+        foreach (Group group in _groups)
         {
             var mesh = group.Key.Source as Mesh;
             commands.Add(new DrawCommand
@@ -141,7 +141,7 @@ sealed class VisualBatch
                 Blending = group.Key.Blending,
                 Clip = clip,
                 TestsDepth = usesDepth,
-                ClearsDepth = usesDepth && InScreen && group == groups[0],
+                ClearsDepth = usesDepth && InScreen && group == _groups[0],
                 First = mesh is null ? vertices.Count : instances.Count,
                 Count = mesh is null ? group.Vertices.Count : group.Instances.Count,
             });
@@ -149,21 +149,21 @@ sealed class VisualBatch
             instances.AddRange(group.Instances);
             group.Vertices.Clear();
             group.Instances.Clear();
-            spare.Push(group);
+            _spare.Push(group);
         }
 
-        groups.Clear();
-        groupsByKey.Clear();
+        _groups.Clear();
+        _groupsByKey.Clear();
     }
 
     Group GroupFor(in Key key)
     {
-        if (!groupsByKey.TryGetValue(key, out Group? group))
+        if (!_groupsByKey.TryGetValue(key, out Group? group))
         {
-            group = spare.Count > 0 ? spare.Pop() : new Group();
-            (group.Key, group.Arrival) = (key, groups.Count);
-            groupsByKey.Add(key, group);
-            groups.Add(group);
+            group = _spare.Count > 0 ? _spare.Pop() : new Group();
+            (group.Key, group.Arrival) = (key, _groups.Count);
+            _groupsByKey.Add(key, group);
+            _groups.Add(group);
         }
 
         return group;

@@ -6,6 +6,12 @@ static class MeshBuilder
     /// <summary>Parts smaller than this on screen are left out.</summary>
     const float LeastPixels = 4;
 
+    /// <summary>The pixels to a unit that flat-shaded parts are always cut for.</summary>
+    const float FacetPixels = 22;
+
+    /// <summary>Up to this many pixels to a unit, a model may be one of many.</summary>
+    const float CrowdPixels = 60;
+
     /// <summary>The height at which a sway of 1 moves a point as far as it can.</summary>
     const float SwayHeight = 4;
 
@@ -20,23 +26,36 @@ static class MeshBuilder
     {
         var vertices = new List<Mesh.Vertex>();
         var indices = new List<int>();
+        var solids = new List<ConvexSolid>();
         foreach (ModelPart part in parts)
         {
-            float pixels = pixelsPerUnit * VisualBatch.ScaleOf(part.Place);
+            float scale = VisualBatch.ScaleOf(part.Place);
             // Facets are part of the look, so they must not change with distance.
-            Shell shell = part.Shape(new Detail((part.Finish.Flat ? 22 : pixels) * part.Finish.Detail), part.Seed);
-            if (shell.Points.Count > 0 && shell.Bounds() is var (min, max) && (max - min).Length() * pixels >= LeastPixels)
+            Detail detail = Detail.For(part.Finish.Flat ? FacetPixels : pixelsPerUnit).Times(scale * part.Finish.Detail);
+            Shell shell = part.Shape(detail, part.Seed);
+            if (shell.Points.Count == 0 || shell.Bounds() is var (min, max) && (max - min).Length() * scale * pixelsPerUnit < LeastPixels)
             {
-                Append(part, shell, min, max, vertices, indices);
+                continue;
+            }
+
+            int firstIndex = indices.Count;
+            Append(part, shell, vertices, indices);
+            if (shading < Shading.Glass && pixelsPerUnit <= CrowdPixels && !shell.IsOpen)
+            {
+                solids.AddRange(ConvexSolid.From([.. indices.Skip(firstIndex).Select(index => vertices[index].Position)]) is { } solid ? [solid] : []);
             }
         }
 
-        return new Mesh(joint, shading, [.. vertices], [.. indices]);
+        // Parts are sunk into one another, and in a crowd the buried triangles would cost a good share of the frame.
+        IEnumerable<int[]> seen = indices.Chunk(3).Where(triangle => !solids.Exists(solid =>
+            solid.Buries(vertices[triangle[0]].Position, vertices[triangle[1]].Position, vertices[triangle[2]].Position)));
+        return new Mesh(joint, shading, [.. vertices], [.. seen.SelectMany(triangle => triangle)]);
     }
 
-    static void Append(ModelPart part, Shell shell, Vector3 min, Vector3 max, List<Mesh.Vertex> vertices, List<int> indices)
+    static void Append(ModelPart part, Shell shell, List<Mesh.Vertex> vertices, List<int> indices)
     {
         Finish finish = part.Finish;
+        var (min, max) = shell.Bounds();
         if (finish.Rough > 0)
         {
             shell.Deform(point => point + Lump(point, (max - min) / 2, part.Seed) * finish.Rough);

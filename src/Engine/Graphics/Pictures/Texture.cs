@@ -6,18 +6,18 @@ namespace Tarnveil.Engine;
 /// <summary>A picture with its origin at the bottom left. Changed pixels show after <see cref="Apply"/>.</summary>
 public sealed class Texture : IAsset<Texture>
 {
-    readonly byte[]? png;
-    byte[]? pixels;
-    (int First, int End) changedRows;
+    readonly byte[]? _png;
+    byte[]? _pixels;
+    (int First, int End) _changedRows;
 
     /// <summary>A transparent picture.</summary>
     public Texture(int width, int height) => (Width, Height) = (width, height);
 
     Texture(byte[] png)
     {
-        this.png = png;
-        (Width, Height) = PictureHeader.SizeOf(png);
-        Header = PictureHeader.Read(png);
+        _png = png;
+        (Width, Height) = PictureHeader.SizeOf(_png);
+        Header = PictureHeader.Read(_png);
     }
 
     public static string Extension => ".png";
@@ -31,10 +31,10 @@ public sealed class Texture : IAsset<Texture>
     public PictureHeader Header { get; init; } = new(1, default, Repeats: false);
 
     /// <summary>Loaded pictures are often drawn smaller than they are; painted ones change too often to keep mipmaps.</summary>
-    public bool WantsMipmaps => png is not null;
+    public bool WantsMipmaps => _png is not null;
 
     /// <summary>Red, green, blue and straight alpha, bottom row first. Decoded on first use, which a run without a window rarely needs.</summary>
-    public Span<byte> Pixels => pixels ??= png is null ? new byte[Width * Height * 4] : Decode(png);
+    public Span<byte> Pixels => _pixels ??= _png is null ? new byte[Width * Height * 4] : Decode(_png);
 
     Span<PackedColor> Colors => MemoryMarshal.Cast<byte, PackedColor>(Pixels);
 
@@ -62,15 +62,15 @@ public sealed class Texture : IAsset<Texture>
 
     public void Apply() => ApplyRows(0, Height);
 
-    public void ApplyRows(int first, int count) => changedRows = changedRows.End == 0
+    public void ApplyRows(int first, int count) => _changedRows = _changedRows.End == 0
         ? (first, first + count)
-        : (Math.Min(changedRows.First, first), Math.Max(changedRows.End, first + count));
+        : (Math.Min(_changedRows.First, first), Math.Max(_changedRows.End, first + count));
 
     /// <summary>For the host: the rows applied since it last asked.</summary>
     public (int First, int Count) TakeChangedRows()
     {
-        (int first, int end) = changedRows;
-        changedRows = default;
+        (int first, int end) = _changedRows;
+        _changedRows = default;
         return (first, Math.Min(end, Height) - first);
     }
 

@@ -5,7 +5,7 @@ sealed class Shell
 {
     const float WeldScale = 8192;
 
-    readonly Dictionary<(int, int, int), int> welded = [];
+    readonly Dictionary<(int, int, int), int> _welded = [];
 
     public List<Vector3> Points { get; } = [];
 
@@ -105,11 +105,11 @@ sealed class Shell
     {
         Vector3 cell = Vector3.Round(point * WeldScale);
         var key = ((int)cell.X, (int)cell.Y, (int)cell.Z);
-        if (welded.TryAdd(key, Points.Count))
+        if (_welded.TryAdd(key, Points.Count))
         {
             Points.Add(point);
         }
 
-        return welded[key];
+        return _welded[key];
     }
 }

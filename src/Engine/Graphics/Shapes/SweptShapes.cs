@@ -58,7 +58,7 @@ static class SweptShapes
         const int EndSteps = 8;
         var shell = new Shell();
         Vector3[] across = [.. points.Select((point, i) => Vector3.Cross(Vector3.UnitY, Heading(points, i)) * point.W)];
-        shell.AddBand(Edge(1), Edge(-1), closed: false);
+        shell.AddBand(Edge(-1), Edge(1), closed: false);
         AddEnd(points[0].AsVector3(), across[0]);
         AddEnd(points[^1].AsVector3(), -across[^1]);
         return shell;

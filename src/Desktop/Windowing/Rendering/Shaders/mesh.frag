@@ -28,9 +28,9 @@ void main()
     vec3 shade = color.rgb * (1.0 + place.z * (patches * vec3(0.15, 0.11, 0.02) + specks * vec3(0.16, 0.14, 0.08)));
 #else
     vec3 swell = texture(noise, place.xy * (1.0 / 26.0) + time * vec2(0.006, 0.004)).rgb;
-    float ripple = texture(noise, place.xy * (1.0 / 17.0) + (swell.rg - 0.5) * vec2(0.09, 0.012) - time * vec2(0.004, 0.011)).b;
-    float crest = ramp(0.80, 0.92, ripple + (swell.r - 0.5) * 0.45);
-    vec3 shade = color.rgb * (0.78 + 0.3 * swell.r + 0.2 * ripple) + crest * (color.rgb * 0.25 + 0.17);
+    float ripple = texture(noise, place.xy * (1.0 / 15.0) + (swell.rg - 0.5) * vec2(0.16, 0.02) - time * vec2(0.004, 0.011)).b;
+    float crest = ramp(0.88, 1.02, ripple + (swell.r - 0.5) * 0.7 + (swell.g - 0.5) * 0.3);
+    vec3 shade = color.rgb * (0.76 + 0.38 * swell.r + 0.1 * ripple) + crest * (color.rgb * 0.15 + 0.2);
 #endif
     pixel = vec4(mix(shade, hazeColor, clamp(place.w, 0.0, hazeLimit)), color.a);
 }
@@ -47,13 +47,13 @@ void main()
     float edge = 1.0 - abs(angles.z);
 #ifdef LIGHT
     // Shine moves the light from the middle of the shape to its outline, as on a bubble.
-    float strength = color.a * mix(1.0, edge * edge * 1.6 + 0.06, effects.y);
+    float strength = color.a * mix(1.0, edge * edge * 0.8 + 0.03, effects.y);
     pixel = vec4(color.rgb * strength, strength);
 #else
     float bands = 0.55 * ramp(-0.02, 0.16, angles.x) + 0.33 * ramp(0.50, 0.64, angles.x) + 0.14 * max(angles.x, 0.0);
     vec3 shade = color.rgb * mix(ambient * (0.9 + 0.12 * angles.y) + sun * bands, vec3(0.95 + 0.15 * bands), effects.x);
     shade += rim * (color.rgb + 0.3) * ramp(0.58, 0.80, edge) * (0.6 + 0.4 * angles.y);
-    shade += effects.y * (0.5 * ramp(0.955, 0.975, angles.w) + 0.35 * color.rgb * ramp(0.75, 0.95, angles.w));
+    shade += effects.y * (0.4 * ramp(0.975, 0.988, angles.w) + 0.28 * color.rgb * ramp(0.75, 0.95, angles.w));
     shade = mix(shade, vec3(1.0, 0.97, 0.9), effects.z);
     float glow = effects.x;
 #ifdef DISSOLVING
