@@ -14,6 +14,7 @@ public static class GameHost
             host.Provide<TimeProvider>(new GivenTime(clock));
         }
 
+        host.Provide<IBrowser>(new SystemBrowser());
         ServiceStandIns.AddTo(host);
         return host;
     }

@@ -35,7 +35,7 @@ public sealed class StaminaTests
     public void Damaged_records_count_as_absent(float stamina, string topUps)
     {
         using var game = With(stamina);
-        game.Store.SetString(DailyTopUps.Key, topUps.Replace("TODAY", $"{DateTime.Now.Day}"));
+        game.Store.SetString(DailyTopUps.Key, topUps.Replace("TODAY", $"{game.LaunchDate.Day}"));
         Open(game);
         Assert.Equal((100f, DailyTopUps.PerDay), (Stamina, VitalityManager.SurplusNum));
     }
@@ -63,7 +63,7 @@ public sealed class StaminaTests
     public void The_last_top_up_may_pass_the_limit_and_the_day_then_has_no_more()
     {
         using var game = With(95f);
-        game.Store.SetString(DailyTopUps.Key, $"{DateTime.Now.Day}:1");
+        game.Store.SetString(DailyTopUps.Key, $"{game.LaunchDate.Day}:1");
         Open(game);
         game.Tap("Receive_btn");
         game.Until("Receive_btn/Mask");
