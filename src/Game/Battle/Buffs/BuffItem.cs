@@ -3,6 +3,7 @@ using System.Globalization;
 namespace Tarnveil;
 
 /// <summary>One icon on the battle window's ring of stage buffs, with its count and, while pressed, its description.</summary>
+[ViewOf(ConStr.UIItemRoot + "BuffItem")]
 public sealed class BuffItem : Panel, IPointerDownHandler, IPointerUpHandler
 {
     public const string IconFolder = ConStr.SPRITEPATH + "BattlePanelTexture/";

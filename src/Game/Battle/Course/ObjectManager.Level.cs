@@ -6,7 +6,7 @@ namespace Tarnveil.BattleFramework;
 public sealed partial class ObjectManager
 {
     const string PlaneRootName = "PlaneRoot";
-    const string LevelFolder = ConStr.PrefabPathRoot2 + "Level_Scene/";
+    public const string LevelFolder = ConStr.PrefabPathRoot2 + "Level_Scene/";
     const string NodeFolder = ConStr.PrefabPathRoot2 + "Furcation/";
     const string PropFolder = ConStr.PrefabPathRoot2 + "BattleScenePrefab/";
     const int GreenStone = 1;

@@ -1,9 +1,10 @@
 namespace Tarnveil;
 
 /// <summary>A card of the talent window.</summary>
-[ViewOf(TalentWindow.CardTemplate)]
+[ViewOf(TemplatePath)]
 public sealed class TalentItem : Panel
 {
+    public const string TemplatePath = ConStr.UIItemRoot + "talent_item";
     public const string IconFolder = ConStr.SPRITEPATH + "TalentPanel/";
 
     public CrellTalent talent { get; private set; } = null!;

@@ -3,22 +3,19 @@ namespace Tarnveil;
 /// <summary>Deals two talent cards to pick from, with one re-roll and, on a stage's first floor, the choice to take both.</summary>
 public sealed class TalentWindow : Window<TalentPanel>
 {
-    const int CardsPerDeal = 2;
-    const int TakeBothFloor = 1;
-    public const string CardTemplate = ConStr.UIItemRoot + "talent_item";
+    public const int CardsPerDeal = 2;
+    public const int TakeBothFloor = 1;
 
     /// <summary>The cards on display.</summary>
     public readonly List<TalentItem> talentItems = [];
 
     public override void Awake(object? param1, object? param2, object? param3)
     {
-        base.Awake(param1, param2, param3);
         this.Listen(EventDefine.ShowTalentButtonGrup, ShowButtonGroup);
     }
 
     public override void OnShow(object? param1, object? param2, object? param3)
     {
-        base.OnShow(param1, param2, param3);
         AddButtonClickListener(View.ReselectBtn, ReselectTanelts);
         AddButtonClickListener(View.GetFreeBtn, GetAllTalents);
         // The screen object is pooled, and remembers the last opening's re-roll.
@@ -36,7 +33,6 @@ public sealed class TalentWindow : Window<TalentPanel>
 
     public override void OnClose()
     {
-        base.OnClose();
         PlayerControl.Set(true);
         UIManager.Instance.CloseWnd(ConStr.GuidPanel);
     }
@@ -59,7 +55,7 @@ public sealed class TalentWindow : Window<TalentPanel>
         DiscardCards();
         foreach (CrellTalent talent in dealt)
         {
-            TalentItem card = LoadingManager.Instance.Spawn(CardTemplate, View.Talent_root).Add<TalentItem>();
+            TalentItem card = LoadingManager.Instance.Spawn(TalentItem.TemplatePath, View.Talent_root).Add<TalentItem>();
             card.Init(talent);
             talentItems.Add(card);
         }

@@ -13,7 +13,7 @@ public sealed class Tab_Stage_BuffConfig : TableRow
     public string buffName = "";
     [ResourcePath(ResourceKind.Picture, Folder = "GameRes/Texture/BattlePanelTexture/", Required = true)] public string buffIcon = "";
     public string buffDec = "";
-    [ResourcePath(ResourceKind.Template)] public string buffModelRes = "";
+    [ResourcePath(ResourceKind.Template, Folder = "GameRes/", Required = true)] public string buffModelRes = "";
     [TextId] public int buffNameLan;
     [TextId] public int buffDecLan;
 }
