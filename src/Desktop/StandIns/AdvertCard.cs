@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tarnveil.Desktop;
 
-/// <summary>The full-screen card shown in place of an advert. It closes by itself when its countdown ends, or early by its button.</summary>
+/// <summary>
+/// The full-screen card shown in place of an advert. It closes by itself when its countdown ends, or early by its button.
+/// </summary>
 public sealed class AdvertCard : Behaviour
 {
     public const float Seconds = 5;

@@ -28,6 +28,7 @@ public sealed class AudioDevice : IDisposable
     /// <summary>The default output, or null when the machine has none; the game then runs silent.</summary>
     public static AudioDevice? TryOpen()
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new AudioDevice();
@@ -40,6 +41,21 @@ public sealed class AudioDevice : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         playing = null;
+    }
+
+    /// <summary>Left alone, ALSA prints a screenful of errors on a machine without a sound card.</summary>
+    static unsafe void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&IgnoreError);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void IgnoreError()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

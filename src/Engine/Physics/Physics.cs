@@ -22,7 +22,9 @@ public static class Physics
     public static bool Raycast(Ray ray, out RaycastHit hit, float distance = float.MaxValue, int mask = AllLayers) =>
         Raycast(ray.Origin, ray.Direction, out hit, distance, mask);
 
-    /// <summary>Finds the nearest solid collider on a layer of <paramref name="mask"/>, skipping those that the ray starts inside.</summary>
+    /// <summary>
+    /// Finds the nearest solid collider on a layer of <paramref name="mask"/>, skipping those that the ray starts inside.
+    /// </summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float distance = float.MaxValue, int mask = AllLayers)
     {
         hit = default;

@@ -1,6 +1,8 @@
 namespace Tarnveil.Engine;
 
-/// <summary>Notices bodies meeting and leaving fixtures, and tells the listeners once the step is over and they are free to change things.</summary>
+/// <summary>
+/// Notices bodies meeting and leaving fixtures, and tells the listeners once the step is over and they are free to change things.
+/// </summary>
 sealed class TouchTracker
 {
     /// <summary>A body that was just pushed clear of a wall still touches it.</summary>

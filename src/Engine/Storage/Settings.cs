@@ -55,7 +55,9 @@ public sealed class Settings
     {
         if (!root.TryGetProperty(name, out var value))
             return fallback;
-        return value.ValueKind is JsonValueKind.True or JsonValueKind.False ? value.GetBoolean() : Mistyped(name, "true or false", fallback);
+        return value.ValueKind is JsonValueKind.True or JsonValueKind.False
+            ? value.GetBoolean()
+            : Mistyped(name, "true or false", fallback);
     }
 
     static T Mistyped<T>(string name, string expected, T fallback)

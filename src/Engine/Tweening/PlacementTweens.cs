@@ -1,6 +1,8 @@
 namespace Tarnveil.Engine;
 
-/// <summary>Tweens of an object's position, rotation and scale. Their target is the object. One-axis tweens leave the other axes free.</summary>
+/// <summary>
+/// Tweens of an object's position, rotation and scale. Their target is the object. One-axis tweens leave the other axes free.
+/// </summary>
 public static class PlacementTweens
 {
     public static Tween TweenMove(this SceneObject obj, Vector3 to, float seconds) =>
@@ -65,8 +67,10 @@ public static class PlacementTweens
         Tween.To(rect.Owner, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, seconds, Vector2.Lerp);
 
     public static Tween TweenAnchoredPositionX(this UIRect rect, float to, float seconds) =>
-        Tween.To(rect.Owner, () => rect.AnchoredPosition.X, value => rect.AnchoredPosition = rect.AnchoredPosition with { X = value }, to, seconds);
+        Tween.To(
+            rect.Owner, () => rect.AnchoredPosition.X, value => rect.AnchoredPosition = rect.AnchoredPosition with { X = value }, to, seconds);
 
     public static Tween TweenAnchoredPositionY(this UIRect rect, float to, float seconds) =>
-        Tween.To(rect.Owner, () => rect.AnchoredPosition.Y, value => rect.AnchoredPosition = rect.AnchoredPosition with { Y = value }, to, seconds);
+        Tween.To(
+            rect.Owner, () => rect.AnchoredPosition.Y, value => rect.AnchoredPosition = rect.AnchoredPosition with { Y = value }, to, seconds);
 }

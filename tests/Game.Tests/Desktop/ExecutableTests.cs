@@ -64,7 +64,8 @@ public sealed class ExecutableTests : IDisposable
 
     Process Start(bool display = true)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Tarnveil.dll")]) { RedirectStandardError = true };
+        var start =
+            new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Tarnveil.dll")]) { RedirectStandardError = true };
         start.Environment["XDG_DATA_HOME"] = dataHome;
         if (!display)
         {

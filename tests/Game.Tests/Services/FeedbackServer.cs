@@ -24,7 +24,8 @@ sealed class FeedbackServer : IDisposable
 
     public ConcurrentQueue<(List<string> Head, string Body)> Requests { get; } = [];
 
-    public static string Http(int status, string body) => $"HTTP/1.1 {status} X\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
+    public static string Http(int status, string body) =>
+        $"HTTP/1.1 {status} X\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
 
     public void Dispose() => listener.Dispose();
 

@@ -29,7 +29,8 @@ public sealed class GmTests : IDisposable
         Use("SoilderBtn");
 
         game.Restart(crash: true);
-        Assert.Equal((gold + 1000, diamonds + 1000, stamina + 100), (game.Player.gold, game.Player.diamond, VitalityManager.Instance.Value));
+        Assert.Equal((gold + 1000, diamonds + 1000, stamina + 100),
+            (game.Player.gold, game.Player.diamond, VitalityManager.Instance.Value));
         Assert.Equal(3, Assert.Single(game.Player.props).num);
         Assert.All(DataManager.Instance.GetArmsInfo().Values, arm => Assert.Equal(ArmData.MaxLevel, arm.GetLevel()));
     }

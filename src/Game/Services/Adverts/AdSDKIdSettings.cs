@@ -1,6 +1,8 @@
 namespace Tarnveil;
 
-/// <summary>The advertising account's ids. The shipped resource holds placeholders, and the player's settings override each of them.</summary>
+/// <summary>
+/// The advertising account's ids. The shipped resource holds placeholders, and the player's settings override each of them.
+/// </summary>
 public sealed class AdSDKIdSettings : IAsset<AdSDKIdSettings>
 {
     public const string ResourcePath = "SDKSetting/SDKSetting";

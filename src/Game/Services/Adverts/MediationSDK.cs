@@ -1,6 +1,8 @@
 namespace Tarnveil;
 
-/// <summary>Starts the advert kit, asks for consent where it is needed, and makes the video and banner wrappers once the kit is up.</summary>
+/// <summary>
+/// Starts the advert kit, asks for consent where it is needed, and makes the video and banner wrappers once the kit is up.
+/// </summary>
 public sealed class MediationSDK(IAdvertKit kit, AdSDKIdSettings sdkSetting) : ADSdkBase
 {
     const string KitTestScene = "AdVideo";

@@ -6,7 +6,9 @@ public sealed class SDKManager : DGameFramework.Singleton<SDKManager>
     /// <summary>Null when the game was built without advert settings.</summary>
     public ADSdkBase? AdSDK { get; set; }
 
-    /// <summary>Plays a rewarded video. Its outcome arrives through the request's callbacks and <see cref="RewardedVideoEvents"/>.</summary>
+    /// <summary>
+    /// Plays a rewarded video. Its outcome arrives through the request's callbacks and <see cref="RewardedVideoEvents"/>.
+    /// </summary>
     public void ShowAdVideo(PlayAdVideoArgs args)
     {
         if (AdSDK is null)

@@ -1,6 +1,8 @@
 namespace Tarnveil.AttributionSDK;
 
-/// <summary>The attribution account's tokens. Each is the setting "attribution." plus its name, with a placeholder as its default.</summary>
+/// <summary>
+/// The attribution account's tokens. Each is the setting "attribution." plus its name, with a placeholder as its default.
+/// </summary>
 public static class SDKConfigName
 {
     /// <summary>The save key that marks the first start as reported.</summary>

@@ -33,10 +33,12 @@ public sealed class FeedBackManager : Singleton<FeedBackManager>
     /// <summary>Asks for the question types.</summary>
     public string? Sendnomalurl() => PostAsPlayer("getQuestionTypeList", user => new FeedBackOnlyGameID(user, new(gameID)));
 
-    public string? Sendhistoryurl() => PostAsPlayer("getFeedbackHistoryList", user => new FeedBackHistoryGameID(user, new(gameID), start: 1));
+    public string? Sendhistoryurl() =>
+        PostAsPlayer("getFeedbackHistoryList", user => new FeedBackHistoryGameID(user, new(gameID), start: 1));
 
     public string? Sendcommitturl(string input) =>
-        PostAsPlayer("commitFeedbackDialogue", user => new FeedBackPostData(user, new(gameID, GeneralFeedbackType, input, NewConversation)));
+        PostAsPlayer("commitFeedbackDialogue", user =>
+            new FeedBackPostData(user, new(gameID, GeneralFeedbackType, input, NewConversation)));
 
     public string? Sendcloseturl() => Post("closeFeedback", new FeedBackOnlyGameID(User(accidx: 1), new(gameID)));
 
@@ -47,7 +49,8 @@ public sealed class FeedBackManager : Singleton<FeedBackManager>
             return null;
 
         using var client = new HttpClient { Timeout = Timeout, MaxResponseContentBufferSize = MaxReplyBytes };
-        using var request = new HttpRequestMessage(HttpMethod.Post, address) { Content = new ByteArrayContent(Encoding.UTF8.GetBytes(postData)) };
+        using var request =
+            new HttpRequestMessage(HttpMethod.Post, address) { Content = new ByteArrayContent(Encoding.UTF8.GetBytes(postData)) };
         request.Headers.Connection.Add("keep-alive");
         // Added unparsed, since parsing would put a space after the semicolon.
         request.Content.Headers.TryAddWithoutValidation("Content-Type", "application/json;charset=UTF-8");

@@ -52,7 +52,8 @@ public sealed class GMWindow : Window<GMPanel>
 
     void GMPlayerLevelUp()
     {
-        if (Refuses(!InLobby, GMOutcome.LevelUpNeedsLobby) || Refuses(DataManager.Instance.GetPlayerInfo().level >= LevelRows, GMOutcome.LevelUpFailed))
+        if (Refuses(!InLobby, GMOutcome.LevelUpNeedsLobby)
+            || Refuses(DataManager.Instance.GetPlayerInfo().level >= LevelRows, GMOutcome.LevelUpFailed))
             return;
         Gm.PlayerLevelUp();
         Gm.SetSeckill(false);

@@ -1,6 +1,8 @@
 namespace Tarnveil.VORNSDK;
 
-/// <summary>The login kit, provided by the host. It answers later, on the main thread, with the messages of the object "SDKManager".</summary>
+/// <summary>
+/// The login kit, provided by the host. It answers later, on the main thread, with the messages of the object "SDKManager".
+/// </summary>
 public interface ILoginKit
 {
     void SDKLogin();

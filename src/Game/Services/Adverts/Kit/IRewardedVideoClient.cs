@@ -1,6 +1,9 @@
 namespace Tarnveil;
 
-/// <summary>The advert kit's rewarded videos. It tells its listener of each step, and everyone else through <see cref="RewardedVideoEvents.Raise"/>.</summary>
+/// <summary>
+/// The advert kit's rewarded videos. It tells its listener of each step, and everyone else through <see
+/// cref="RewardedVideoEvents.Raise"/>.
+/// </summary>
 public interface IRewardedVideoClient
 {
     MediationVideoListener? Listener { set; }
