@@ -1,6 +1,6 @@
 namespace Tarnveil.Tests;
 
-public sealed class SoundTests
+public sealed class RenderedSoundTests
 {
     const int ClippingLevel = 32000;
     const double QuietestLoudness = 0.02 * short.MaxValue;
