@@ -42,7 +42,8 @@ static class Program
         var host = new Host { ContentRoot = built, SkipsUnknownComponents = true, Log = NoteFault }.Provide(options);
         var studio = new Studio(host, options);
         string[] paths = [.. options.Paths.SelectMany(Expand)];
-        Shot[] shots = [.. paths.SelectMany(path => IsPicture(path) ? [new Shot(path, null, 0, 0, null)] : Guard(() => studio.Plan(path), []))];
+        Shot[] shots =
+            [.. paths.SelectMany(path => IsPicture(path) ? [new Shot(path, null, 0, 0, null)] : Guard(() => studio.Plan(path), []))];
         int width = (int)(options.Number("--size") ?? Math.Clamp(1800 / MathF.Ceiling(MathF.Sqrt(shots.Length * 2)), 225, 720));
         using var window = GameWindow.Open(new WindowOptions { Hidden = true, Height = 960, Smooth = false });
         var sheet = new ContactSheet();
@@ -108,7 +109,8 @@ static class Program
         sheet.Add(FormattableString.Invariant($"{shot.Clip ?? name} {shot.Time:0.##}s, {triangles} tris"), cell, closeUp);
         return true;
 
-        static int Triangles(ModelRenderer body) => body.Model?.GetMeshes(36 * body.Owner.LossyScale.Y).Sum(mesh => mesh.Indices.Length / 3) ?? 0;
+        static int Triangles(ModelRenderer body) =>
+            body.Model?.GetMeshes(36 * body.Owner.LossyScale.Y).Sum(mesh => mesh.Indices.Length / 3) ?? 0;
     }
 
     static void Bench(GameWindow window, int frames)

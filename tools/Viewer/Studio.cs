@@ -44,7 +44,12 @@ sealed class Studio(Host host, ViewOptions options)
         AddCamera(subject, shot, isScreen);
         if (!isScreen && options.Text("--ground") is var ground and not "none")
         {
-            Model floor = Model.Parse($"{{slab: [[-400, -400], [400, -400], [400, 400], [-400, 400]], at: [0, -0.03, 0], surface: ground, color: '{ground ?? "grass"}'}}");
+            Model floor = Model.Parse($"""
+                slab: [[-400, -400], [400, -400], [400, 400], [-400, 400]]
+                at: [0, -0.03, 0]
+                surface: ground
+                color: "{ground ?? "grass"}"
+                """);
             new SceneObject("Ground").Add(new ModelRenderer { Model = shot.Place is null || ground is not null ? floor : null });
         }
 
@@ -68,7 +73,9 @@ sealed class Studio(Host host, ViewOptions options)
             return Enumerable.Range(0, (int)frames).Select(frame => float.Lerp(first, last, frame / MathF.Max(frames - 1, 1)));
         }
 
-        return options.Numbers("--time").DefaultIfEmpty(isStill && clip?.Loops != false ? 0 : isStill ? clip!.Length : clip?.Length / 2 ?? 0.2f);
+        // Unasked, a subject is shown settled, a chosen clip at its middle and an effect in full swing.
+        float settled = clip is { Loops: false } ? clip.Length : 0;
+        return options.Numbers("--time").DefaultIfEmpty(isStill ? settled : clip?.Length / 2 ?? EffectSeconds / 4);
     }
 
     SceneObject Place(string path)
@@ -76,7 +83,8 @@ sealed class Studio(Host host, ViewOptions options)
         Runtime.Start(host);
         new SceneObject("Look").Add(new SceneLook { BloomIntensity = 1.77f, BloomTint = Color.Parse("#d6cd96") });
         SceneObject subject;
-        if (!path.EndsWith(Model.Extension, StringComparison.Ordinal) && Resources.Peek<Template>(Path.ChangeExtension(path, null)) is { } template)
+        if (!path.EndsWith(Model.Extension, StringComparison.Ordinal)
+            && Resources.Peek<Template>(Path.ChangeExtension(path, null)) is { } template)
         {
             bool needsCanvas = template.Prototype.ExistingRect is not null && template.Prototype.Get<ScreenLayer>() is null;
             subject = template.Instantiate(needsCanvas ? Template.Parse("{Canvas: {}}").Instantiate() : null);
@@ -101,7 +109,8 @@ sealed class Studio(Host host, ViewOptions options)
     {
         bool closeUp = shot.Place is null;
         (Vector3 centre, float radius) = shot.Place is { } place ? (new Vector3(place.X, 0, place.Y), BattleRadius) : Measure(subject);
-        float distance = (options.Number("--radius") ?? radius) / (MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad) * Screen.Width / Screen.Height);
+        float halfWidth = MathF.Tan(FieldOfView / 2 * Maths.Deg2Rad) * Screen.Width / Screen.Height;
+        float distance = (options.Number("--radius") ?? radius) / halfWidth;
         var eye = new SceneObject("Camera")
         {
             EulerAngles = new Vector3(options.Number("--pitch") ?? (closeUp ? 20 : BattlePitch), (closeUp ? 180 : 0) + shot.Yaw, 0),

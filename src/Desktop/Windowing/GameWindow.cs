@@ -5,7 +5,7 @@ using Raylib_cs;
 
 namespace Tarnveil.Desktop;
 
-/// <summary>The desktop window. <see cref="Run"/> plays the running engine in it; a script may instead step and present by itself.</summary>
+/// <summary>The desktop window. <see cref="Run"/> plays the running engine in it; a script may step and present instead.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "Tarnveil";
@@ -13,6 +13,20 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Without a graphics card every pixel costs; the player can still enlarge the window.</summary>
     const int SoftwareHeight = 960;
+
+    const string NoDisplay = "there is no display";
+    const string NoOpenGl = "it needs OpenGL 3.3";
+
+    /// <summary>The library's warnings that mean it cannot go on. The numbers: no OpenGL, not this version, no pixel format.</summary>
+    static readonly (string Warning, string Reason)[] OpeningFailures =
+    [
+        ("GLFW: Failed to initialize GLFW", NoDisplay),
+        ("GLFW: Failed to get primary monitor", NoDisplay),
+        ("GLFW: Failed to initialize Window", NoOpenGl),
+        ("GLFW: Error: 65542", NoOpenGl),
+        ("GLFW: Error: 65543", NoOpenGl),
+        ("GLFW: Error: 65545", NoOpenGl),
+    ];
 
     static bool _opening;
 
@@ -50,7 +64,7 @@ public sealed unsafe class GameWindow : IDisposable
         return new GameWindow(options);
     }
 
-    /// <summary>Plays at up to 60 frames a second until the window is closed or the process is asked to end, then runs the quit hook.</summary>
+    /// <summary>Plays at up to 60 frames a second until closed or asked to end, then runs the quit hook.</summary>
     public void Run()
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
@@ -135,14 +149,8 @@ public sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
     {
-        string message = new(format);
-        string? missing = message switch
-        {
-            _ when message.StartsWith("GLFW: Failed to initialize GLFW", StringComparison.Ordinal) => "there is no display",
-            _ when message.StartsWith("GLFW: Failed to initialize Window", StringComparison.Ordinal) => "it needs OpenGL 3.3",
-            _ when message.StartsWith("GLFW: Failed to get primary monitor", StringComparison.Ordinal) => "there is no display",
-            _ => null,
-        };
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        string? missing = Array.Find(OpeningFailures, failure => message.StartsWith(failure.Warning, StringComparison.Ordinal)).Reason;
         if (_opening && missing is not null)
         {
             Console.Error.WriteLine($"{Title} cannot open its window: {missing}.");
@@ -151,7 +159,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         if (message.StartsWith("SHADER", StringComparison.Ordinal))
         {
-            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+            Console.Error.WriteLine(message);
         }
     }
 

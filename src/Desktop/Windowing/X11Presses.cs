@@ -44,7 +44,8 @@ static unsafe class X11Presses
     static extern int XPending(nint display);
 
     [DllImport("libX11.so.6")]
-    static extern int XCheckIfEvent(nint display, ButtonEvent* found, delegate* unmanaged<nint, ButtonEvent*, nint, int> matches, nint argument);
+    static extern int XCheckIfEvent(
+        nint display, ButtonEvent* found, delegate* unmanaged<nint, ButtonEvent*, nint, int> matches, nint argument);
 
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     struct ButtonEvent

@@ -13,7 +13,8 @@ sealed class Track
         (Name, Target, Property, Source) = (name, name[..dot], name[(dot + 1)..], keys);
         Channel = Enum.TryParse(Property, ignoreCase: true, out Channel channel) ? channel : Channel.Member;
         _keys = keys.IsMap ? [.. keys.Entries.Select(entry => ReadKey(entry.Key, entry.Value, length, ease)).OrderBy(key => key.Item1)]
-            : keys.IsList ? [.. keys.Items.Select((item, i) => (i / MathF.Max(keys.Items.Count - 1, 1), ReadValue(item), EaseOf(item, ease)))]
+            : keys.IsList
+                ? [.. keys.Items.Select((item, i) => (i / MathF.Max(keys.Items.Count - 1, 1), ReadValue(item), EaseOf(item, ease)))]
             : [(0, ReadValue(keys), ease)];
         if (_keys.Length == 0)
         {

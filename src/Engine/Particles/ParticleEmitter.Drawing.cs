@@ -92,7 +92,8 @@ public sealed partial class ParticleEmitter
             }
             else
             {
-                Matrix4x4 pose = Matrix4x4.CreateScale(size, size * Stretch, size) * Matrix4x4.CreateFromQuaternion(Turn(particle, velocity, angle));
+                Matrix4x4 pose = Matrix4x4.CreateScale(size, size * Stretch, size)
+                    * Matrix4x4.CreateFromQuaternion(Turn(particle, velocity, angle));
                 batch.AddModel(Model, pose with { Translation = position }, color, Material.State);
             }
         }

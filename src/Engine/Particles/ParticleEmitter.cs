@@ -234,6 +234,7 @@ public sealed partial class ParticleEmitter : Visual
             (offset, velocity) = (Owner.Rotation * offset, Owner.Rotation * velocity);
         }
 
-        _particles.Add(new Particle(birth, Between(Life), origin, offset, velocity, Between(Size), Between(Angle), Between(Spin), random.Range(0, 1000)));
+        _particles.Add(new Particle(
+            birth, Between(Life), origin, offset, velocity, Between(Size), Between(Angle), Between(Spin), random.Range(0, 1000)));
     }
 }

@@ -52,7 +52,8 @@ public sealed class Trail : Visual
             float life = (Clock.Time - time) / Life;
             Vector3 heading = _points[Math.Min(i + 1, _points.Count - 1)].Position - _points[Math.Max(i - 1, 0)].Position;
             Vector3 across = Vector3.Cross(heading, batch.View.Forward).Normalized * half * OverLife.Sample(Grow, life);
-            PackedColor color = batch.Pack(OverLife.Sample(Colors, life) * Material.Tint * new Vector4(1, 1, 1, OverLife.Sample(Fade, life)));
+            Vector4 tint = OverLife.Sample(Colors, life) * Material.Tint;
+            PackedColor color = batch.Pack(tint with { W = tint.W * OverLife.Sample(Fade, life) });
             (quad[0], quad[1]) = (quad[3], quad[2]);
             quad[2] = new FlatVertex(position + across, new Vector2(life, 1), color);
             quad[3] = new FlatVertex(position - across, new Vector2(life, 0), color);

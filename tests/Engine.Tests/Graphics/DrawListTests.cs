@@ -40,6 +40,19 @@ public class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void A_levels_ground_keeps_its_detail_as_the_camera_travels_over_it()
+    {
+        new SceneObject("Ground").Add(new ModelRenderer { Model = Model.Parse("path: [[0, -90], [9, 0], [0, 90]]") });
+        SceneObject camera = Build("{rotation: [50, 0, 0], Camera: {}}");
+        Assert.Single(new[] { -110, -20, 60 }.Select(z =>
+        {
+            camera.Position = new Vector3(0, 29, z);
+            _list.Capture();
+            return _list.WorldCommands[0].Mesh;
+        }).Distinct());
+    }
+
+    [Fact]
     public void A_model_in_a_screen_is_ordered_and_clipped_with_the_widgets_and_not_seen_by_the_world_camera()
     {
         Build("{position: [360, 640, -200], Camera: {}}");
@@ -79,7 +92,8 @@ public class DrawListTests : EngineTest
     public void A_scatter_fills_its_outline_and_leaves_its_clearings_bare()
     {
         Vector3[] spots = [.. Build("""
-            Scatter: {models: [Cube], spacing: 1, inside: [[0, 0], [20, 0], [20, 20], [0, 20]], outside: [[[5, 5], [15, 5], [15, 15], [5, 15]]]}
+            Scatter: {models: [Cube], spacing: 1, inside: [[0, 0], [20, 0], [20, 20], [0, 20]],
+                      outside: [[[5, 5], [15, 5], [15, 15], [5, 15]]]}
             """).Require<Scatter>().Pieces.ToArray().Select(piece => piece.Place.Translation)];
         Assert.InRange(spots.Length, 280, 320);
         Assert.DoesNotContain(spots, spot => spot is { X: > 5 and < 15, Z: > 5 and < 15 });

@@ -9,13 +9,24 @@ public class ShowcaseTests
     static readonly Vector2 OpenButton = new(220, 80);
     static readonly Vector2 Lawn = new(60, 930);
 
+    static readonly DirectoryInfo Output = new(AppContext.BaseDirectory);
+    static readonly string Program = Path.Combine(Output.Parent!.Parent!.FullName, "Showcase", Output.Name, "Tarnveil.Showcase.dll");
+
+    [Fact]
+    public async Task With_an_old_graphics_driver_the_window_says_so_in_one_line()
+    {
+        using var display = new VirtualDisplay();
+        var showcase = display.Start("env", "MESA_GL_VERSION_OVERRIDE=2.1", "dotnet", Program);
+        var errors = await showcase.StandardError.ReadToEndAsync().WaitAsync(Patience);
+        await showcase.WaitForExitAsync();
+        Assert.Equal((1, "Tarnveil cannot open its window: it needs OpenGL 3.3.\n"), (showcase.ExitCode, errors));
+    }
+
     [Fact]
     public async Task The_showcase_appears_in_a_real_window_and_answers_real_clicks_and_keys()
     {
         using var display = new VirtualDisplay();
-        var output = new DirectoryInfo(AppContext.BaseDirectory);
-        var program = Path.Combine(output.Parent!.Parent!.FullName, "Showcase", output.Name, "Tarnveil.Showcase.dll");
-        var showcase = display.Start("dotnet", program);
+        var showcase = display.Start("dotnet", Program);
         var errors = showcase.StandardError.ReadToEndAsync();
         await Expect("ready");
 

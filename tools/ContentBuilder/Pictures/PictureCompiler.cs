@@ -41,6 +41,7 @@ public static class PictureCompiler
             [var left, var top, var right, var bottom] => new(left, bottom, right, top),
             _ => throw new FormatException("data-slice takes one, two or four numbers"),
         };
-        return new PictureHeader((float?)root.Attribute("data-scale") ?? DefaultDensity, border, (bool?)root.Attribute("data-repeat") ?? false);
+        float density = (float?)root.Attribute("data-scale") ?? DefaultDensity;
+        return new PictureHeader(density, border, (bool?)root.Attribute("data-repeat") ?? false);
     }
 }

@@ -142,8 +142,8 @@ sealed unsafe class Renderer
         if (command.Clip is { } clip)
         {
             var scale = new Vector2((float)target.Width / Screen.Width, (float)target.Height / Screen.Height);
-            Vector2 corner = Vector2.Round(new Vector2(clip.X, clip.Y) * scale);
-            Vector2 size = Vector2.Max(Vector2.Round(new Vector2(clip.X + clip.Width, clip.Y + clip.Height) * scale) - corner, Vector2.Zero);
+            Vector2 corner = Vector2.Round(clip.Min * scale);
+            Vector2 size = Vector2.Max(Vector2.Round(clip.Max * scale) - corner, Vector2.Zero);
             Gl.Scissor((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
         }
 

@@ -22,7 +22,8 @@ sealed class Smoothing(bool? forced)
         _kind = showsWorld ? 1 : 0;
         if (IsOn)
         {
-            _lateness[_kind] = Math.Max(_lateness[_kind] + (seconds > LateSeconds ? Math.Min((int)(seconds / LateSeconds), WorstFrame) : -1), 0);
+            int change = seconds > LateSeconds ? Math.Min((int)(seconds / LateSeconds), WorstFrame) : -1;
+            _lateness[_kind] = Math.Max(_lateness[_kind] + change, 0);
         }
     }
 }

@@ -87,13 +87,14 @@ public sealed class DrawList
     }
 
     public void AddQuad(
-        Texture? texture, Vector2 bottomLeft, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Area uv, Color color, bool grey = false)
+        Texture? texture, Vector2 bottomLeft, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight,
+        Area uv, Color color, bool grey = false)
     {
         PackedColor packed = PackedColor.From(color);
         var first = new FlatVertex(new Vector3(bottomLeft, 0), new Vector2(uv.X, uv.Y), packed);
         var opposite = new FlatVertex(new Vector3(topRight, 0), new Vector2(uv.X + uv.Width, uv.Y + uv.Height), packed);
-        AddTriangle(texture, first, new FlatVertex(new Vector3(topLeft, 0), first.Uv with { Y = opposite.Uv.Y }, packed), opposite, grey);
-        AddTriangle(texture, first, opposite, new FlatVertex(new Vector3(bottomRight, 0), first.Uv with { X = opposite.Uv.X }, packed), grey);
+        AddTriangle(texture, first, new(new Vector3(topLeft, 0), first.Uv with { Y = opposite.Uv.Y }, packed), opposite, grey);
+        AddTriangle(texture, first, opposite, new(new Vector3(bottomRight, 0), first.Uv with { X = opposite.Uv.X }, packed), grey);
     }
 
     public void AddTriangle(Texture? texture, FlatVertex a, FlatVertex b, FlatVertex c, bool grey = false)
@@ -101,7 +102,7 @@ public sealed class DrawList
         FlushVisuals();
         if (_screen.Count == 0 || !Continues(_screen[^1], texture, grey))
         {
-            _screen.Add(new DrawCommand { Texture = texture, Blending = Blending.Alpha, Grey = grey, Clip = Clip, First = _vertices.Count });
+            _screen.Add(new() { Texture = texture, Blending = Blending.Alpha, Grey = grey, Clip = Clip, First = _vertices.Count });
         }
 
         _vertices.AddRange(a, b, c);

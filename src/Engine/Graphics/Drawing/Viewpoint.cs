@@ -80,9 +80,18 @@ public readonly struct Viewpoint
             && Within(local.Y, _halfHeight, local.Z, radius);
     }
 
-    /// <summary>The canvas units that one world unit covers at a point.</summary>
-    public float Magnification(Vector3 point) =>
-        Screen.Height * Viewport.Height / (2 * _halfHeight * (Orthographic ? 1 : MathF.Max(ToLocal(point).Z, 1)));
+    /// <summary>The canvas units that one world unit covers on a thing that fills a sphere.</summary>
+    public float Magnification(Vector3 centre, float radius)
+    {
+        float depth = ToLocal(centre).Z;
+        if (Forward.Y < -0.2f)
+        {
+            // The middle of a level's ground may lie anywhere; what counts is the piece that the camera looks at.
+            depth = Math.Clamp((centre.Y - Position.Y) / Forward.Y, depth - radius, depth + radius);
+        }
+
+        return Screen.Height * Viewport.Height / (2 * _halfHeight * (Orthographic ? 1 : MathF.Max(depth, 1)));
+    }
 
     bool Within(float offset, float half, float depth, float radius) =>
         MathF.Abs(offset) < (Orthographic ? half + radius : half * depth + radius * MathF.Sqrt(1 + half * half));

@@ -6,6 +6,9 @@ sealed class VisualBatch
     /// <summary>Above paths and patches laid on the ground.</summary>
     const float ShadowLift = 0.06f;
 
+    /// <summary>Models in screens are few and closely looked at.</summary>
+    const float ScreenDetail = 2;
+
     readonly Dictionary<Key, Group> _groupsByKey = [];
     readonly List<Group> _groups = [];
     readonly Stack<Group> _spare = [];
@@ -35,8 +38,8 @@ sealed class VisualBatch
         (_view, Lighting, _pixelScale, InScreen, Alpha) = (viewpoint, lighting, scale, inScreen, 1);
 
     /// <summary>The largest factor by which a placement enlarges things.</summary>
-    public static float ScaleOf(in Matrix4x4 place) => MathF.Sqrt(
-        MathF.Max(place.X.AsVector3().LengthSquared(), MathF.Max(place.Y.AsVector3().LengthSquared(), place.Z.AsVector3().LengthSquared())));
+    public static float ScaleOf(in Matrix4x4 place) => MathF.Sqrt(MathF.Max(
+        place.X.AsVector3().LengthSquared(), MathF.Max(place.Y.AsVector3().LengthSquared(), place.Z.AsVector3().LengthSquared())));
 
     /// <summary>Adds a model at the detail its size on screen calls for; a pose holds one matrix for each joint.</summary>
     public void AddModel(Model model, in Matrix4x4 place, Vector4 tint, Vector4 state, ReadOnlySpan<Matrix4x4> pose = default)
@@ -49,7 +52,8 @@ sealed class VisualBatch
         }
 
         bool mirrored = place.GetDeterminant() < 0;
-        foreach (Mesh mesh in model.GetMeshes(_view.Magnification(Vector3.Transform(model.Centre, place)) * _pixelScale * scale))
+        float magnification = _view.Magnification(Vector3.Transform(model.Centre, place), model.Radius * scale);
+        foreach (Mesh mesh in model.GetMeshes(magnification * _pixelScale * scale * (InScreen ? ScreenDetail : 1)))
         {
             Shading shading = mesh.Shading switch
             {
@@ -67,7 +71,8 @@ sealed class VisualBatch
             // What cannot burn away fades instead.
             Vector4 shade = shading >= Shading.Glass ? tint with { W = tint.W * (1 - state.Y) } : tint;
             Layer layer = blending == Blending.Opaque ? Layer.Opaque : Layer.Translucent;
-            GroupFor(new Key(layer, (int)shading, blending, mesh, mirrored)).Instances.Add(new MeshInstance(rows.X, rows.Y, rows.Z, shade, state));
+            GroupFor(new Key(layer, (int)shading, blending, mesh, mirrored))
+                .Instances.Add(new MeshInstance(rows.X, rows.Y, rows.Z, shade, state));
         }
     }
 
@@ -95,7 +100,8 @@ sealed class VisualBatch
     }
 
     /// <summary>Adds a picture that reaches <paramref name="right"/> and <paramref name="up"/> from its centre.</summary>
-    public void AddQuad(Layer layer, int order, Texture? texture, Blending blending, Vector3 centre, Vector3 right, Vector3 up, Area uv, Vector4 color)
+    public void AddQuad(
+        Layer layer, int order, Texture? texture, Blending blending, Vector3 centre, Vector3 right, Vector3 up, Area uv, Vector4 color)
     {
         PackedColor packed = Pack(color);
         float u = uv.X + uv.Width, v = uv.Y + uv.Height;

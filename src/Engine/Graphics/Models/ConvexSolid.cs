@@ -12,7 +12,8 @@ sealed class ConvexSolid
     ConvexSolid(Vector3[] corners)
     {
         (_min, _max) = (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
-        _faces = [.. corners.Chunk(3).Select(face => Plane.CreateFromVertices(face[0], face[1], face[2])).Where(face => float.IsFinite(face.D))];
+        _faces = [.. corners.Chunk(3).Select(face => Plane.CreateFromVertices(face[0], face[1], face[2]))
+            .Where(face => float.IsFinite(face.D))];
     }
 
     /// <summary>From the corners of a part's triangles; null when they leave an opening.</summary>

@@ -40,9 +40,10 @@ static class MeshBuilder
 
             int firstIndex = indices.Count;
             Append(part, shell, vertices, indices);
-            if (shading < Shading.Glass && pixelsPerUnit <= CrowdPixels && !shell.IsOpen)
+            if (shading < Shading.Glass && pixelsPerUnit <= CrowdPixels && !shell.IsOpen
+                && ConvexSolid.From([.. indices.Skip(firstIndex).Select(index => vertices[index].Position)]) is { } closed)
             {
-                solids.AddRange(ConvexSolid.From([.. indices.Skip(firstIndex).Select(index => vertices[index].Position)]) is { } solid ? [solid] : []);
+                solids.Add(closed);
             }
         }
 

@@ -31,6 +31,9 @@ public sealed class Model : IAsset<Model>
 
     public Vector3 Centre => (_extent.Value.Min + _extent.Value.Max) / 2;
 
+    /// <summary>How far from its centre the model may reach, moving or not.</summary>
+    public float Radius => _extent.Value.Radius;
+
     public float ShadowRadius => _extent.Value.Shadow;
 
     public static Model Load(AssetFile file) => ModelReader.Read(file.Path, file.ReadYaml());
@@ -55,7 +58,7 @@ public sealed class Model : IAsset<Model>
     internal static float PhaseAt(Vector3 position) => MathF.Abs(position.X * 0.73f + position.Z * 0.37f) % 7;
 
     internal bool IsSeenFrom(in Viewpoint view, in Matrix4x4 place) =>
-        view.Sees(Vector3.Transform(Centre, place), _extent.Value.Radius * VisualBatch.ScaleOf(place));
+        view.Sees(Vector3.Transform(Centre, place), Radius * VisualBatch.ScaleOf(place));
 
     internal void GetIdlePose(float time, Span<Matrix4x4> pose)
     {
@@ -65,7 +68,8 @@ public sealed class Model : IAsset<Model>
 
     (Vector3, Vector3, float, float) Measure(float? shadow)
     {
-        Vector3[] points = [.. GetMeshes(DetailLevels[2]).SelectMany(mesh => mesh.Vertices).Select(vertex => vertex.Position).DefaultIfEmpty()];
+        Vector3[] points =
+            [.. GetMeshes(DetailLevels[2]).SelectMany(mesh => mesh.Vertices).Select(vertex => vertex.Position).DefaultIfEmpty()];
         Vector3 min = points.Aggregate(Vector3.Min), max = points.Aggregate(Vector3.Max), size = max - min;
         // Only a compact, solid thing that stands on the ground gets a round shadow unasked.
         bool stands = min.Y < 0.25f && max.Y > 0.35f && MathF.Max(size.X, size.Z) < MathF.Min(4 * max.Y, 2.5f * MathF.Min(size.X, size.Z))

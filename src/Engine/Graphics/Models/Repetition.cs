@@ -18,7 +18,8 @@ sealed class Repetition
     /// <summary>From 0 to 1: how much the copies differ in size and heading.</summary>
     public float Vary { get; set; }
 
-    public static Repetition Read(DataNode? node) => node is null ? new() : node.IsText ? new() { Count = node.As<int>() } : node.As<Repetition>();
+    public static Repetition Read(DataNode? node) =>
+        node is null ? new() : node.IsText ? new() { Count = node.As<int>() } : node.As<Repetition>();
 
     /// <summary>Where one copy of a part goes, given the part's own placement.</summary>
     public Matrix4x4 Place(Matrix4x4 part, int copy, int seed)

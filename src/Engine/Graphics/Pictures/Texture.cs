@@ -33,7 +33,7 @@ public sealed class Texture : IAsset<Texture>
     /// <summary>Loaded pictures are often drawn smaller than they are; painted ones change too often to keep mipmaps.</summary>
     public bool WantsMipmaps => _png is not null;
 
-    /// <summary>Red, green, blue and straight alpha, bottom row first. Decoded on first use, which a run without a window rarely needs.</summary>
+    /// <summary>Red, green, blue and straight alpha, bottom row first. Decoded on first use.</summary>
     public Span<byte> Pixels => _pixels ??= _png is null ? new byte[Width * Height * 4] : Decode(_png);
 
     Span<PackedColor> Colors => MemoryMarshal.Cast<byte, PackedColor>(Pixels);

@@ -108,7 +108,8 @@ static class SweptShapes
     {
         round = steps == 0 ? 0 : round;
         var centre = new Vector2(-round, depth / 2 - round);
-        Vector2[] profile = [.. Outlines.Arc(centre with { Y = -centre.Y }, round, -90, 0, steps), .. Outlines.Arc(centre, round, 0, 90, steps)];
+        Vector2[] profile =
+            [.. Outlines.Arc(centre with { Y = -centre.Y }, round, -90, 0, steps), .. Outlines.Arc(centre, round, 0, 90, steps)];
         rings = [.. profile.Select(at => outline.Select((point, i) => new Vector3(point - insets[i] * at.X, at.Y)).ToArray())];
         var shell = new Shell { CreaseAngle = 50 };
         for (int i = 1; i < rings.Length; i++)

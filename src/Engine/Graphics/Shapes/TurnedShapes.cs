@@ -82,7 +82,8 @@ static class TurnedShapes
         var random = new RandomSource(seed);
         var shell = new Shell { CreaseAngle = 0 };
         Vector2[] profile = [new(0, -0.9f), new(0.8f, -0.65f), new(1.03f, -0.05f), new(0.88f, 0.52f), new(0.48f, 0.88f), new(0, 0.95f)];
-        Vector3[][] rings = [.. profile.Select((point, level) => Enumerable.Range(0, sides).Select(i => Corner(point, i + level / 2f)).ToArray())];
+        Vector3[][] rings =
+            [.. profile.Select((point, level) => Enumerable.Range(0, sides).Select(i => Corner(point, i + level / 2f)).ToArray())];
         for (int level = 0; level < rings.Length - 1; level++)
         {
             for (int i = 0; i < sides; i++)
