@@ -77,7 +77,9 @@ public sealed class RoleEffectManager
     }
 
     static float LengthOf(SceneObject effect) =>
-        effect.GetAllInChildren<ParticleEmitter>().Aggregate(ShortestHitEffect, (longest, emitter) => Math.Max(longest, emitter.Duration));
+        effect.GetAllInChildren<ParticleEmitter>().Select(LengthOf).Append(ShortestHitEffect).Max();
+
+    static float LengthOf(ParticleEmitter emitter) => emitter.Delay + (emitter.Rate > 0 ? emitter.Duration : 0) + emitter.Life.Y;
 
     SceneObject BindPoint(string? name) => (string.IsNullOrEmpty(name) ? null : Utility.FindChild(objBase.Owner, name)) ?? objBase.Owner;
 

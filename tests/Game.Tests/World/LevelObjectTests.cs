@@ -1,0 +1,111 @@
+using static Tarnveil.Tests.FixtureStage;
+
+namespace Tarnveil.Tests;
+
+public sealed class LevelObjectTests
+{
+    static Scope Arrow => Scene.FindOfType<Scope>()!;
+
+    [Fact]
+    public void An_enemy_team_is_built_at_45_units_and_a_badly_set_point_builds_nothing()
+    {
+        using var game = Enter(Monsters("Camp", 0, 60, 1) + Point("Chest", "Empty", 30, 0, "drop: 0") + Point("Buff", "Dud", -30, 0, "pool: 0"));
+        Assert.Equal(["Box点未配置dropid", "buff点未配置buffid"], game.Errors.Where(error => error.Contains("未配置")));
+        Assert.Equal(0, Scene.Find("Empty")!.ChildCount + Scene.Find("Dud")!.ChildCount);
+
+        game.StandAt(0, 14.99f);
+        Assert.Empty(Scene.FindAllOfType<Object_Enemy>());
+        game.StandAt(0, 15);
+        Assert.Equal(2, Scene.FindAllOfType<Object_Enemy>().Count);
+    }
+
+    [Fact]
+    public void A_locked_door_points_to_the_key_and_answers_again_only_after_the_hero_has_stepped_back()
+    {
+        using var game = Enter(Point("Door", "Door", 0, 30) + Point("Chest", "Chest", 40, 30, $"id: 1, drop: {KeyPool}"));
+        game.StandAt(0, 27);
+        Assert.True(game.IsOpen(ConStr.TALKTIPSPANEL));
+        UIManager.Instance.CloseWnd(ConStr.TALKTIPSPANEL);
+        game.Wait(2);
+        Assert.True(Arrow.m_scope.ActiveSelf && Arrow.Owner.Forward.X > 0.99f);
+        game.Wait(3.1f);
+        Assert.False(Arrow.m_scope.ActiveSelf);
+
+        RewardManager.Instance.AddData(new RewardData(PropId.Key, 1, 0));
+        game.StandAt(0, 26.8f);
+        game.StandAt(0, 27);
+        Assert.Equal(1, StageManager.Instance.GetCurStage());
+        game.StandAt(0, 26.6f);
+        game.StandAt(0, 27);
+        Assert.Equal(2, StageManager.Instance.GetCurStage());
+    }
+
+    [Fact]
+    public void The_arrow_keeps_reminding_of_the_key_and_then_of_the_door()
+    {
+        using var game = Enter(Monsters("Camp", 0, 40, 1) + Point("Door", "Door", -40, 40));
+        game.StandAt(0, 30);
+        game.WinFight();
+        game.StandAt(0, 20, seconds: 6);
+        Assert.False(Arrow.m_scope.ActiveSelf);
+        game.Wait(5);
+        Assert.True(Arrow.m_scope.ActiveSelf && Arrow.Target!.Require<Reward>().data!.isKey);
+
+        game.StandAt(0, 40, seconds: 11);
+        Assert.True(Arrow.m_scope.ActiveSelf && Arrow.Owner.Forward.X < -0.99f);
+        Assert.Equal((false, true), (game.Shows("menChild"), Scene.Find("fx_scene_men") is not null));
+
+        EventCenter.Broadcast(EventDefine.ChangeLevelScene);
+        game.Wait(10);
+        Assert.False(Arrow.m_scope.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_trap_hurts_only_crell_that_enter_while_it_is_up_and_the_bar_drains_from_the_hp_before()
+    {
+        using var game = Enter(Sleepers("Shields", 0, 6, 1, "Shield2") + Point("Trap", "Trap", 0, 40, "damage: 60, warning: 2, danger: 1"));
+        var trap = Scene.FindOfType<TrapTrigger>()!;
+        StepInAt(1.9f);
+        game.Wait(0.5f);
+        var unit = Army[0];
+        Assert.Equal(1, unit.HpShare());
+
+        StepInAt(2.1f);
+        var fill = unit.Hud!.Owner.FindDeep("Fill")!.Require<Image>();
+        Assert.Equal(1, fill.FillAmount, 0.06f);
+        game.Wait(4);
+        Assert.Equal(0.4f, unit.HpShare(), 0.001f);
+        Assert.Equal(0.4f, fill.FillAmount, 0.001f);
+
+        StepInAt(2.9f);
+        Assert.Empty(Army);
+        Assert.True(unit.isTrigger);
+        Assert.Equal(1, game.Hero.HpShare());
+
+        void StepInAt(float seconds)
+        {
+            game.StandAt(0, 30);
+            game.Until(() => trap.timer < 0.1f, "a new warning");
+            game.Until(() => trap.timer >= seconds, "the moment");
+            game.StandAt(0, 41, seconds: Runtime.FrameTime);
+        }
+    }
+
+    [Theory]
+    [InlineData("Story", ConStr.PLOTPANEL)]
+    [InlineData("TalentChest", ConStr.TALENTPANEL)]
+    public void Story_stones_and_talent_chests_count_height_and_take_control_for_their_window(string kind, string window)
+    {
+        using var game = Enter(Point(kind, "Thing", 0, 30));
+        var thing = Scene.Find("Thing")!;
+        thing.Position += Vector3.Up * 4;
+        game.StandAt(0, 26, seconds: 1.2f);
+        Assert.False(game.IsOpen(window));
+
+        thing.Position = thing.Position.Flat;
+        game.Frames(2);
+        Assert.False(Scene.FindOfType<TouchInputPanel>()!.isCanDragJoy);
+        game.Wait(1.1f);
+        Assert.True(game.IsOpen(window));
+    }
+}
