@@ -1,0 +1,234 @@
+using Tarnveil.BattleFramework;
+using static Tarnveil.Tests.Proving;
+
+namespace Tarnveil.Tests;
+
+public sealed class CourseTests
+{
+    [Fact]
+    public void A_run_leads_from_the_start_walk_through_the_door_to_victory()
+    {
+        using var game = Run(
+            PointAt(16, "Soldiers", "id: 16, team: Knife4") + Monsters(36, drop: KeyDrop) + PointAt(60, "Door"),
+            Monsters(30, goal: true));
+        var banners = BannerProbe.Install();
+        Assert.Equal(2, game.Hero.Owner.Position.Z, 0.5f);
+
+        game.WalkNorthUntil(() => game.IsFighting, "the first fight");
+        Assert.Equal([game.Hero, .. game.Army], game.Model.CampAObjs);
+        Assert.Equal(4, PlayerManager.Instance.GetCrellNum(CrellType.Knife));
+        game.Until(() => !game.IsFighting, "the first victory");
+
+        game.Wait(2);
+        game.WalkNorthUntil(() => StageManager.Instance.IsOnLastLevel, "the door");
+        Assert.Equal(2, PlayerManager.Instance.GetCrellNum(CrellType.Magic));
+        Assert.Equal(new Vector3(0, 0, -11), game.Hero.Owner.Position);
+        game.Until(() => game.Hero.Owner.Position.Z > 1 && !game.Hero.isStartMove, "the second start walk");
+        Assert.Empty(banners);
+
+        game.WalkNorthUntil(() => game.IsFighting, "the goal fight");
+        game.Until(() => banners.Count > 0, "the banner");
+        Assert.Equal([true], banners);
+        Assert.Empty(game.Model.CampAObjs.Except([game.Hero, .. game.Army]));
+    }
+
+    [Fact]
+    public void A_boss_makes_an_entrance_and_dissolves_before_the_victory_is_shown()
+    {
+        using var game = Run(Monsters(30, "Escorted", goal: true));
+        var banners = BannerProbe.Install();
+        var bars = Heard<Object_Base>(EventDefine.ShowHealthBar);
+
+        game.StandAt(21);
+        game.Wait(3.5f);
+        Assert.Equal((false, CameraState.Rotate), (game.IsFighting, CameraLogic.Instance!.cameraState));
+        game.Until(() => game.IsFighting, "the fight");
+        Assert.Equal(CameraState.Follow, CameraLogic.Instance.cameraState);
+
+        var boss = Assert.Single(bars);
+        game.Kill(boss);
+        Assert.True(game.IsFighting);
+        game.KillEnemies();
+        game.Wait(3.3f);
+        Assert.True(boss.IsAlive() && banners.Count == 0);
+
+        game.Kill(game.Hero);
+        game.Wait(0.5f);
+        Assert.False(boss.IsAlive());
+        Assert.Equal([true], banners);
+    }
+
+    [Fact]
+    public void A_defeat_stands_although_the_army_goes_on_to_win()
+    {
+        using var game = Run(Monsters(30, goal: true));
+        var banners = BannerProbe.Install();
+        var outcomes = Heard<bool>(EventDefine.BattleOver);
+        game.Recruit(CrellType.Knife);
+        game.Engage(30);
+
+        game.Kill(game.Hero);
+        game.KillEnemies();
+        game.Wait(3);
+
+        Assert.Equal([false], banners);
+        Assert.Equal([false], outcomes);
+        Assert.Empty(RewardManager.Instance.sceneRewardData);
+    }
+
+    [Fact]
+    public void A_trap_death_outside_a_fight_decides_nothing()
+    {
+        using var game = Run(Monsters(30, "Escorted"));
+        var outcomes = Heard<bool>(EventDefine.BattleOver);
+        void LoseOneToATrap() => game.Recruit(CrellType.Shield).Die(isTrigger: true);
+
+        LoseOneToATrap();
+        game.StandAt(21);
+        LoseOneToATrap();
+        game.Until(() => game.IsFighting, "the boss fight");
+        Assert.Equal(2, game.Model.CampBObjs.Count);
+
+        game.KillEnemies();
+        LoseOneToATrap();
+        game.Wait(4);
+        Assert.Equal([true], outcomes);
+        Assert.Empty(game.Army);
+    }
+
+    [Theory]
+    [InlineData("Lone")]
+    [InlineData("Escorted")]
+    public void A_team_met_during_another_fight_or_entrance_waits_its_turn(string first)
+    {
+        using var game = Run(Monsters(30, first, KeyDrop) + Monsters(42));
+        int arrows = 0;
+        EventCenter.AddListener(EventDefine.FindKey, () => arrows++);
+
+        game.StandAt(21);
+        game.StandAt(36);
+        game.Until(() => game.IsFighting, "the first fight");
+        Assert.All(game.Model.CampBObjs, enemy => Assert.Equal(30, enemy.point!.AwardId));
+        game.KillEnemies();
+        Assert.Equal(0, arrows);
+
+        game.Frames(2);
+        Assert.Equal(42, Assert.Single(game.Model.CampBObjs).point!.AwardId);
+        game.KillEnemies();
+        Assert.Equal(1, arrows);
+        game.Wait(2);
+        game.StandAt(30);
+        game.Until(() => RewardManager.Instance.reward_dic.ContainsKey(PropId.Key), "the first team's key");
+    }
+
+    [Fact]
+    public void No_fight_starts_from_beyond_ten_units_or_against_an_empty_team()
+    {
+        using var game = Run(Monsters(30) + Monsters(60, "Nobody"));
+        game.StandAt(60);
+        game.StandAt(19.5f);
+        Assert.False(game.IsFighting);
+
+        game.StandAt(20);
+        Assert.True(game.IsFighting);
+    }
+
+    [Fact]
+    public void The_run_after_giving_up_in_a_fight_starts_clean()
+    {
+        string level = PointAt(16, "Soldiers", "id: 16, team: Shield3") + Monsters(40);
+        using var game = Run(level);
+        game.StandAt(16);
+        game.Wait(0.3f);
+        game.Take(1001, TalentId.DoubleSummons, 1012);
+        TalentManager.Instance.currentShowQueue.Enqueue(1001);
+        BuffManager.Instance.AddBuff(TabMgr_Stage_BuffConfig.Instance[102], 102);
+        CrellBuffManager.Instance.GetBuff(CrellType.Shield, CrellBuffManager.Instance.allCrellBuff[0]);
+        game.Engage(40);
+        // Units whose model is still loading when the battle ends.
+        game.Model.CreatCrell(2, CrellType.Magic);
+
+        game.ReturnToLobby();
+        Assert.Empty(Scene.FindAllOfType<Object_Base>());
+        Lay(level);
+        game.EnterBattle();
+
+        Assert.False(game.IsFighting);
+        Assert.Equal([BehaviorType.Sleep, BehaviorType.Sleep, BehaviorType.Sleep], CrellManager.Instance.crells.Select(unit => unit.CurrentBehavior));
+        Assert.Empty(TalentManager.Instance.currentShowQueue);
+        Assert.Empty(TalentManager.Instance.currentGetTalent);
+        Assert.Empty(BuffManager.Instance.currentBuffDic);
+        Assert.Null(CrellBuffManager.Instance.GetBuffList(CrellType.Shield));
+        Assert.Equal((2, 1f), (CrellBuffManager.Instance.dicLimiteNum, DataManager.Instance.goldMul));
+
+        EventCenter.Broadcast(EventDefine.SkillCreatCrell, 3, CrellType.Shield);
+        game.Frames(5);
+        Assert.Equal(3, game.Army.Count);
+    }
+
+    [Fact]
+    public void Skills_find_their_targets_by_camp_and_kind()
+    {
+        using var game = Run(Monsters(30, "Escorted"));
+        Object_Base caster = game.Recruit(CrellType.Magic), ally = game.Recruit(CrellType.Shield), fallen = game.Recruit(CrellType.Knife);
+        game.Engage(30);
+        game.Kill(fallen);
+        Object_Base boss = game.Model.CampBObjs.Single(BattleModel.IsBoss), monster = game.Model.CampBObjs.Single(unit => unit != boss);
+        const int Any = ~0;
+
+        Assert.Equal([boss, monster, game.Hero, ally, caster], game.Model.GetDamageTargets(caster, TargetCamp.All, Any));
+        Assert.Equal([ally, caster], game.Model.GetDamageTargets(caster, TargetCamp.FriendAndSelf, (int)ObjectType.Crell));
+        Assert.Equal([game.Hero, caster, ally], game.Model.GetDamageTargets(boss, TargetCamp.Enemy, Any));
+        Assert.Equal([monster], game.Model.GetDamageTargets(boss, TargetCamp.Friend, Any));
+        Assert.Empty(game.Model.GetDamageTargets(caster, (TargetCamp)9, Any));
+    }
+
+    [Fact]
+    public void Floors_are_populated_by_route_and_offer_forks_from_their_row()
+    {
+        using var game = Run("");
+        ProvideFloors();
+        var objects = ObjectManager.Instance;
+
+        Assert.Equal(new Vector3(0, 0, -7), objects.CreatePlane("2"));
+        var talentNode = Assert.Single(objects.nodelist);
+        Assert.NotNull(talentNode.Get<Talent_Obj>());
+        var forks = FurcationManager.Instance.obj_list.ToList();
+        Assert.Equal(["3", "4"], forks.Select(fork => fork.Require<FurcatItem>().item_id).Order());
+        Assert.Equal([-8, 8], forks.Select(fork => fork.Position.X));
+
+        Assert.Equal(new Vector3(0, 0, -20), objects.CreatePlane("4"));
+        game.Frames();
+        Assert.False(talentNode.IsAlive() || forks.Exists(fork => fork.IsAlive()) || objects.planedic["20002Plane"].ActiveSelf);
+        Assert.Equal((GoldDrop, "Lone"), (EnemyManager.Instance.shedpoolid, EnemyManager.Instance.enemyTeam!.Name));
+
+        objects.CreatePlane("6");
+        Assert.Contains("表配该enemy池路径为空 enemypoolid = 0", game.Errors);
+        Assert.Equal((2, 2), (objects.planedic.Count, FurcationManager.Instance.obj_list.Count));
+        Assert.Equal(new Vector3(0, 0, -1), objects.CreatePlane("1"));
+    }
+
+    /// <summary>Three floors: two forks, none, and two again.</summary>
+    static void ProvideFloors()
+    {
+        Resources.Provide("GameRes/Prefabs/Plane_A/20002.yaml", """
+            children:
+              - {name: player_point, position: [0, 0, -7]}
+              - {name: talent_point, position: [0, 0, 30]}
+              - {name: enemy_point, position: [0, 0, 30]}
+              - {name: createpoints, children: [{position: [-8, 0, 40]}, {position: [8, 0, 40]}]}
+            """);
+        Resources.Provide("GameRes/Prefabs/Plane_A/20000.yaml", "{scale: [1, 1, 40], children: [{name: enemy_point}]}");
+        Resources.Provide("GameRes/Prefabs/Furcation/Furcat_3.yaml", "name: Fork");
+        Resources.Provide("GameRes/Prefabs/Furcation/Furcat_4.yaml", "name: Fork");
+        foreach (var (id, forks) in new[] { (1001, 2), (1002, 0), (1003, 2) })
+        {
+            TabMgr_Hero_StageConfig.Instance.Put(
+                new Tab_Hero_StageConfig { passId = id, routeNum = [forks], routeIdArray = [1, 3, 4], probArray = [0, 1, 9], enemyPoolID = 77 });
+        }
+
+        TabMgr_Monster_PoolConfig.Instance.Put(new Tab_Monster_PoolConfig { id = 900, poolId = 77, enemyTeamName = "Lone", simpleawardid = 900 });
+        TabMgr_Stage_AwardConfig.Instance.Put(new Tab_Stage_AwardConfig { id = 900, shedpoolid = GoldDrop });
+        CrellEnemyDataManager.Instance.InitEnemyPool();
+    }
+}
