@@ -33,6 +33,8 @@ public sealed class ArmyTests
 
         Assert.All(Army, unit => Assert.Equal(CrellType.Shield, unit.crellType));
         Assert.InRange(game.Hero.Owner.Position.Z, 15, 17);
+        Assert.All(CrellManager.Instance.crells, sleeper => Assert.InRange(sleeper.Owner.Position.X, 13, 17));
+        Assert.All(CrellManager.Instance.crells, sleeper => Assert.InRange(sleeper.Owner.Position.Z, 18, 22));
         Assert.Equal([true, false, true], Scene.Find("East")!.Children.Select(child => child.ActiveSelf));
     }
 
