@@ -1,0 +1,94 @@
+using Tarnveil.BattleFramework;
+
+namespace Tarnveil.Tests;
+
+public sealed class BehaviourTests : IDisposable
+{
+    readonly Arena arena = new();
+
+    TestGame Game => arena.Game;
+
+    public void Dispose() => arena.Dispose();
+
+    [Fact]
+    public void Monsters_go_for_the_nearest_of_the_army_and_for_the_hero_only_when_it_is_gone()
+    {
+        var far = arena.Recruit(CrellType.Shield, 0, -40);
+        var near = arena.Recruit(CrellType.Shield, 0, -20);
+        var monster = arena.Enemy(0, 2);
+        arena.Fight();
+
+        foreach (var expected in (Object_Base[])[near, far, arena.Hero])
+        {
+            Game.Wait(0.15f);
+            Assert.Same(expected, monster.Target);
+            arena.Hurt(expected);
+        }
+    }
+
+    [Fact]
+    public void A_monster_attacks_once_a_second_and_uses_a_skill_when_its_cooldown_and_five_seconds_are_over()
+    {
+        var (attack, slow, quick) = (arena.SkillRow(), arena.SkillRow(), arena.SkillRow());
+        attack.SkillType = (int)SkillType.GeneralAttack;
+        slow.CDTime = 12000;
+        foreach (var row in (Tab_Skill_BaseConfig[])[attack, slow, quick])
+        {
+            (row.Range, row.SkillTime) = (50000, 300);
+        }
+
+        TabMgr_Hero_SkillConfig.Instance[Arena.DummyId].Skill = [slow.ID, quick.ID, attack.ID];
+        var monster = arena.Enemy(0, 2);
+        monster.property.curProperty.HP = monster.property.curProperty.HPMax = 1e6f;
+        List<Tab_Skill_BaseConfig> casts = [];
+        foreach (var skill in monster.skillMgr.curSkills.Values)
+        {
+            skill.SkillStartHandle = cast => casts.Add(cast.basicData.Config);
+        }
+
+        Game.Wait(12);
+        arena.Fight();
+        Game.Wait(17);
+
+        Assert.Equal([slow, quick, quick, slow], casts.Where(cast => cast != attack));
+        Assert.InRange(casts.Count(cast => cast == attack), 14, 17);
+    }
+
+    [Fact]
+    public void A_unit_walks_on_when_its_target_has_moved_away_from_where_it_was_heading()
+    {
+        var enemy = arena.Enemy(0, 10);
+        arena.Fight();
+        Game.Wait(0.3f);
+
+        enemy.setPosition2(new Vector3(15, 0, 10));
+
+        Game.Until(() => Arena.Lost(enemy) > 0, "the hero to catch up", 10);
+    }
+
+    [Fact]
+    public void A_sleeper_wakes_near_the_hero_and_keeps_to_its_slot_however_far_the_hero_goes()
+    {
+        Object_Crell? unit = null;
+        ObjectManager.Instance.CreateCrell(CrellType.Knife, made => unit = made);
+        Game.Until(() => unit is not null, "the unit");
+        unit!.ChangeBehavior(BehaviorType.Sleep);
+        var sleep = (AIBehaviorState_Sleep)unit.AIMgr!.BehaviorManager.CurBehavior!;
+        bool CollectsFrom(float distance)
+        {
+            unit.setPosition2(new Vector3(distance, 0, 0));
+            sleep.CheckCollect();
+            return !unit.Model!.FindDeep("Sleep")!.ActiveSelf || unit.CurrentBehavior == BehaviorType.Follow;
+        }
+
+        Assert.Equal((false, true), (CollectsFrom(6.5f), CollectsFrom(5.5f)));
+        PlayerManager.Instance.crellGroup.UpdateFormation();
+        foreach (float z in (float[])[10, 200])
+        {
+            arena.Hero.setPosition2(new Vector3(0, 0, z));
+            Game.Wait(2.5f);
+            Assert.InRange(Vector3.Distance(unit.getPosition(), unit.Slot!.Position), 0, 0.15f);
+            Assert.Equal((ActionStateType.Idle, false), (unit.actionMgr!.curActionState, unit.Model!.FindDeep("Sleep")!.ActiveSelf));
+        }
+    }
+}
