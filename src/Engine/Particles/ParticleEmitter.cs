@@ -166,7 +166,13 @@ public sealed partial class ParticleEmitter : Visual
         return new Vector3(around.X, y, around.Y);
     }
 
-    void ForEachBelow(Action<ParticleEmitter> action) => Owner.GetAllInChildren<ParticleEmitter>().ForEach(action);
+    void ForEachBelow(Action<ParticleEmitter> action)
+    {
+        List<ParticleEmitter> emitters = Scratch<ParticleEmitter>.Rent();
+        Owner.GetAllInChildren(emitters);
+        emitters.ForEach(action);
+        Scratch<ParticleEmitter>.Return(emitters);
+    }
 
     void Begin()
     {

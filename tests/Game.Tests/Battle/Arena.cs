@@ -67,7 +67,8 @@ public sealed class Arena : IDisposable
     }
 
     /// <summary>An army of all three kinds in rows behind the hero.</summary>
-    public List<Object_Crell> Army(int count) => [.. Enumerable.Range(0, count).Select(i => Recruit((CrellType)(i % 3), i % 12 - 5.5f, -2 - i / 12))];
+    public List<Object_Crell> Army(int count) =>
+        [.. Enumerable.Range(0, count).Select(i => Recruit((CrellType)(i % 3), i % 12 - 5.5f, -2 - i / 12))];
 
     public void Fight() => PlayerManager.Instance.BattleStart(lair);
 
@@ -104,7 +105,8 @@ public sealed class Arena : IDisposable
     public Tab_Skill_BaseConfig SkillRow(Tab_Skill_DirectConfig? direct = null, Tab_Skill_ChildConfig? child = null)
     {
         int id = ++lastRowId;
-        var skill = new Tab_Skill_BaseConfig { ID = id, ResID = id, SkillType = 2, DamageTargetCamp = 1, DamageTargetType = 768, SkillTime = 1000 };
+        var skill = new Tab_Skill_BaseConfig { ID = id, ResID = id, SkillType = 2, SkillTime = 1000 };
+        (skill.DamageTargetCamp, skill.DamageTargetType) = ((int)TargetCamp.Enemy, (int)ObjectType.Monster);
         TabMgr_Skill_BaseConfig.Instance.Put(skill);
         TabMgr_Skill_ResConfig.Instance.Put(new Tab_Skill_ResConfig { ID = id, Animation = "Cast" });
         TabMgr_Skill_DamageConfig.Instance.Put(new Tab_Skill_DamageConfig { ID = id, BaseDamage = 100 });

@@ -39,6 +39,11 @@ public sealed class EffectTests : IDisposable
         var effect = Assert.Single(first.effectMgr.Effects).EffectGo;
         Assert.Equal((first.Owner, Vector3.Zero), (effect.Parent, effect.LocalPosition));
 
+        // A second hit plays the same effect again, and so keeps it out for longer.
+        first.effectMgr.ReleaseBehitEffect(new SkillEffectUnit(Spark), null);
+        game.Wait(1f);
+        Assert.Same(effect, Assert.Single(first.effectMgr.Effects).EffectGo);
+
         game.Wait(0.5f);
         Assert.Empty(first.effectMgr.Effects);
         Assert.False(effect.ActiveSelf);

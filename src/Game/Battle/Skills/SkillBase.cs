@@ -41,6 +41,9 @@ public class SkillBase
     /// <summary>The unscaled time of the last cast, which the cooldown counts from.</summary>
     public float LastStartGeneralSkillTime { get; private set; }
 
+    /// <summary>The child object of an earlier cast, kept switched off under the caster until the next.</summary>
+    internal Child? SpareChild { get; set; }
+
     public virtual void Init(Object_Base owner, string skillId)
     {
         Owner = owner;
@@ -76,7 +79,7 @@ public class SkillBase
         Owner.skillMgr.FinishRunningCasts();
         if (castSoundId != 0)
         {
-            Sounds.Play(SoundId.Skill(castSoundId));
+            Sounds.PlayInCrowd(SoundId.Skill(castSoundId));
         }
 
         SkillStartHandle?.Invoke(this);

@@ -177,7 +177,7 @@ public partial class Object_Base : Behaviour
         property.AtkToHp();
         if (skillMgr.skillBase is { basicData.HitSoundId: not 0 and var sound })
         {
-            Sounds.Play(SoundId.Hit(sound));
+            Sounds.PlayInCrowd(SoundId.Hit(sound));
         }
     }
 
@@ -201,7 +201,7 @@ public partial class Object_Base : Behaviour
         ChangeBehavior(BehaviorType.Die);
         if (!IsTemp && objectData.ResConfig.DeadSoundId is not (0 or TableCell.None) and var sound)
         {
-            Sounds.Play(SoundId.Death(sound));
+            Sounds.PlayInCrowd(SoundId.Death(sound));
         }
 
         EventCenter.Broadcast(EventDefine.CrellDie, objectData.objectId);
@@ -247,6 +247,7 @@ public partial class Object_Base : Behaviour
         AIMgr?.Update();
         actionMgr?.Update();
         shading.Update(Clock.Delta);
+        effectMgr?.Update();
         Buffs.Update();
         if (knockBack.IsRunning)
         {

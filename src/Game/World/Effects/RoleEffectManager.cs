@@ -6,10 +6,10 @@ namespace Tarnveil;
 /// </summary>
 public sealed class RoleEffectManager
 {
-    /// <summary>A hit effect is over after this long, unless its particles last longer.</summary>
-    const float ShortestHitEffect = 0.5f;
-
     public readonly List<EffectInfo> Effects = [];
+
+    /// <summary>The hit effects that nobody else holds.</summary>
+    readonly List<HitSpark> sparks = [];
 
     Object_Base objBase = null!;
 
@@ -62,8 +62,22 @@ public sealed class RoleEffectManager
         }
     }
 
+    /// <summary>Returns the spent hit effects, which a hero or boss would otherwise gather for as long as it lives.</summary>
+    public void Update()
+    {
+        for (var i = sparks.Count - 1; i >= 0; i--)
+        {
+            if (sparks[i].IsSpent)
+            {
+                CollectEffect(sparks[i].Effect.Name, sparks[i].Effect);
+                sparks.RemoveAt(i);
+            }
+        }
+    }
+
     public void StopAllEffect()
     {
+        sparks.Clear();
         Effects.ForEach(ReturnToPool);
         Effects.Clear();
     }
@@ -75,11 +89,6 @@ public sealed class RoleEffectManager
             GameObjectPoolManager.Instance.Release(effect.EffectGo, effect.Path);
         }
     }
-
-    static float LengthOf(SceneObject effect) =>
-        effect.GetAllInChildren<ParticleEmitter>().Select(LengthOf).Append(ShortestHitEffect).Max();
-
-    static float LengthOf(ParticleEmitter emitter) => emitter.Delay + (emitter.Rate > 0 ? emitter.Duration : 0) + emitter.Life.Y;
 
     SceneObject BindPoint(string? name) => (string.IsNullOrEmpty(name) ? null : Utility.FindChild(objBase.Owner, name)) ?? objBase.Owner;
 
@@ -121,19 +130,45 @@ public sealed class RoleEffectManager
     SceneObject? LoadHitEffect(SkillEffectUnit unit, bool follow) =>
         objBase.IsAlive() ? PlaceHitEffect(Load(unit.asset), unit, follow) : null;
 
-    void TakeHitEffect(SkillEffectUnit unit, bool follow, Action<SceneObject>? onCreated) => TakeFromPool(unit.asset, objBase.Owner, effect =>
+    void TakeHitEffect(SkillEffectUnit unit, bool follow, Action<SceneObject>? onCreated)
     {
-        PlaceHitEffect(effect, unit, follow);
-        if (onCreated is not null)
+        if (onCreated is null && FindSpark(unit.asset) is { } spark)
         {
-            onCreated(effect);
+            PlaceHitEffect(spark.Effect, unit, follow);
+            spark.Replay();
         }
         else
         {
-            // Nobody else holds it, and a hero or boss would otherwise gather a spent spark for every hit it ever took.
-            objBase.After(LengthOf(effect), () => CollectEffect(unit.asset, effect));
+            TakeNewHitEffect(unit, follow, onCreated);
         }
-    });
+    }
+
+    void TakeNewHitEffect(SkillEffectUnit unit, bool follow, Action<SceneObject>? onCreated) =>
+        TakeFromPool(unit.asset, objBase.Owner, effect =>
+        {
+            PlaceHitEffect(effect, unit, follow);
+            if (onCreated is not null)
+            {
+                onCreated(effect);
+            }
+            else
+            {
+                sparks.Add(new HitSpark(effect));
+            }
+        });
+
+    HitSpark? FindSpark(string name)
+    {
+        foreach (var spark in sparks)
+        {
+            if (spark.Effect.Name == name && spark.Effect.IsAlive())
+            {
+                return spark;
+            }
+        }
+
+        return null;
+    }
 
     SceneObject? PlaceHitEffect(SceneObject? effect, SkillEffectUnit unit, bool follow)
     {

@@ -13,8 +13,8 @@ public sealed class BehaviourTests : IDisposable
     [Fact]
     public void Monsters_go_for_the_nearest_of_the_army_and_for_the_hero_only_when_it_is_gone()
     {
-        var far = arena.Recruit(CrellType.Shield, 0, -40);
-        var near = arena.Recruit(CrellType.Shield, 0, -20);
+        var far = arena.Recruit(CrellType.Shield, 0, -25);
+        var near = arena.Recruit(CrellType.Shield, 0, -12);
         var monster = arena.Enemy(0, 2);
         arena.Fight();
 
@@ -67,6 +67,17 @@ public sealed class BehaviourTests : IDisposable
     }
 
     [Fact]
+    public void A_unit_on_its_way_back_to_the_ranks_does_not_carry_the_hero_off()
+    {
+        arena.Recruit(CrellType.Shield, 0, 3).ChangeBehavior(BehaviorType.Follow);
+        PlayerManager.Instance.crellGroup.UpdateFormation();
+
+        Game.Wait(5);
+
+        Assert.InRange(arena.Hero.getPosition().Length(), 0, 0.1f);
+    }
+
+    [Fact]
     public void A_sleeper_wakes_near_the_hero_and_keeps_to_its_slot_however_far_the_hero_goes()
     {
         Object_Crell? unit = null;
@@ -78,9 +89,10 @@ public sealed class BehaviourTests : IDisposable
         {
             unit.setPosition2(new Vector3(distance, 0, 0));
             sleep.CheckCollect();
-            return !unit.Model!.FindDeep("Sleep")!.ActiveSelf || unit.CurrentBehavior == BehaviorType.Follow;
+            return unit.CurrentBehavior == BehaviorType.Follow;
         }
 
+        Assert.True(unit.Model!.FindDeep("Sleep")!.ActiveSelf);
         Assert.Equal((false, true), (CollectsFrom(6.5f), CollectsFrom(5.5f)));
         PlayerManager.Instance.crellGroup.UpdateFormation();
         foreach (float z in (float[])[10, 200])

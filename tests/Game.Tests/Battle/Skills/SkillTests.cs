@@ -23,7 +23,8 @@ public sealed class SkillTests : IDisposable
     public void A_hit_takes_the_units_its_shape_covers(DamageShape shape, int onCaster, int width, int most, int follows, string expected)
     {
         var enemies = Line(2, 3.4f, 3.6f, -2);
-        var direct = new Tab_Skill_DirectConfig { Shape = (int)shape, Center = onCaster, Range = 3000, Width = width, TargetCount = most, FollowTarget = follows };
+        var direct = new Tab_Skill_DirectConfig { Shape = (int)shape, Center = onCaster, Range = 3000, Width = width };
+        (direct.TargetCount, direct.FollowTarget) = (most, follows);
 
         arena.Cast(arena.SkillRow(direct), enemies[0]);
         Game.Wait(1.1f);
@@ -77,13 +78,20 @@ public sealed class SkillTests : IDisposable
     public void A_projectile_hits_each_unit_on_its_way_once_and_is_gone(ChildType type, int collides, int most, string expected)
     {
         var enemies = Line(2, 4, 7, 12);
-        var shot = new Tab_Skill_ChildConfig { childType = (int)type, isCollision = collides, MaxHit = most, speed = 10000, time = 1000, radius = 300 };
+        var shot = new Tab_Skill_ChildConfig { childType = (int)type, speed = 10000, time = 1000, radius = 300 };
+        (shot.isCollision, shot.MaxHit) = (collides, most);
 
-        arena.Cast(arena.SkillRow(child: shot), enemies[1]);
-        Game.Wait(1.2f);
+        var skill = arena.Cast(arena.SkillRow(child: shot), enemies[1]);
 
-        Assert.Equal(expected, Hits(enemies));
-        Assert.Empty(Scene.FindAllOfType<Child>());
+        // The second cast sends the first one's object out again.
+        for (int cast = 0; cast < 2; cast++)
+        {
+            Game.Wait(1.2f);
+            Assert.Equal(expected, Hits(enemies));
+            Assert.Empty(Scene.FindAllOfType<Child>());
+            enemies.ForEach(enemy => enemy.property.AddHp(100));
+            skill.Begin();
+        }
     }
 
     [Fact]
@@ -104,7 +112,7 @@ public sealed class SkillTests : IDisposable
         Game.Frames(2);
         Assert.Empty(Scene.FindAllOfType<Child>());
 
-        arena.Cast(arena.SkillRow(child: new() { childType = 3, isCollision = 1, MaxHit = 1, speed = 10, time = 600000 }), arena.Enemy(0, 50));
+        arena.Cast(arena.SkillRow(child: new() { childType = 3, speed = 10, time = 600000 }), arena.Enemy(0, 50));
         Game.Wait(0.2f);
         Assert.Single(Scene.FindAllOfType<Child>());
         Game.ReturnToLobby();

@@ -84,7 +84,8 @@ public sealed class AttributeTests
         using var arena = new Arena();
         arena.Hero.property.SetCurProperty(AttributeType.P_A, attack);
         arena.Hero.property.SetCurProperty(AttributeType.CRI, critPercent);
-        var hit = new DamageInfo { Attacker = arena.Hero, DamageData = new SkillDamageData { HpType = type, DamageCoef_P = 1.2f, BaseDamage = 20 } };
+        var row = new SkillDamageData { HpType = type, DamageCoef_P = 1.2f, BaseDamage = 20 };
+        var hit = new DamageInfo { Attacker = arena.Hero, DamageData = row };
 
         hit.Calculate();
 
@@ -96,8 +97,9 @@ public sealed class AttributeTests
         var item = new Tab_BuffShopItem { buffId = 9000, buffNameLan = 23001, buffDecLan = 23001 };
         foreach (var (type, percent) in effects)
         {
-            item.buffEffects.Add(9000 + (int)type);
-            TabMgr_BuffShopEffect.Instance.Put(new Tab_BuffShopEffect { buffId = 9000 + (int)type, buffType = (int)type, attPerValue = percent });
+            var effect = new Tab_BuffShopEffect { buffId = 9000 + (int)type, buffType = (int)type, attPerValue = percent };
+            TabMgr_BuffShopEffect.Instance.Put(effect);
+            item.buffEffects.Add(effect.buffId);
         }
 
         TabMgr_BuffShopItem.Instance.Put(item);

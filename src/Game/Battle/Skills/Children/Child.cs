@@ -29,13 +29,24 @@ public abstract class Child : Behaviour
         finish = false;
     }
 
+    /// <summary>Ends the object. An army shoots dozens a second, so each skill keeps one for its next cast.</summary>
     public void DestroyChild()
     {
-        if (!finish)
+        if (finish)
         {
-            finish = true;
-            Owner.Destroy();
+            return;
         }
+
+        finish = true;
+        if (Caster.isDead() || Skill.SpareChild is not null)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        Owner.SetActive(false);
+        Owner.SetParent(Caster.Owner);
+        Skill.SpareChild = this;
     }
 
     protected sealed override void Update()

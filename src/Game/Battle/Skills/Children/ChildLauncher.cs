@@ -13,22 +13,22 @@ static class ChildLauncher
             case ChildType.Target when target is not null:
                 if (canFly && Utility.TableParamentIsLegal(resource.hitPoint))
                 {
-                    Create<ChildAthleticLockObjectLine>(resource, Muzzle(caster, resource), caster.Owner.Rotation)
+                    Create<ChildAthleticLockObjectLine>(skill, resource, Muzzle(caster, resource), caster.Owner.Rotation)
                         ?.Init(resource, caster, target, skill);
                 }
 
                 break;
             case ChildType.Target or ChildType.Direction when canFly:
-                Create<ChildAthleticFixedDistanceLine>(resource, Muzzle(caster, resource), caster.Owner.Rotation)
+                Create<ChildAthleticFixedDistanceLine>(skill, resource, Muzzle(caster, resource), caster.Owner.Rotation)
                     ?.Init(resource, caster, resource.speed * resource.lifeTime, skill);
                 break;
             case ChildType.Point when canFly && target is not null:
-                Create<ChildAthleticFixedDistanceLine>(resource, caster.getPosition(), caster.Owner.Rotation)
+                Create<ChildAthleticFixedDistanceLine>(skill, resource, caster.getPosition(), caster.Owner.Rotation)
                     ?.Init(resource, caster, target.getPosition(), skill);
                 break;
             case ChildType.Fixed:
                 var place = (target ?? caster).getPosition();
-                Create<ChildFixed>(resource, place, Quaternion.Identity)?.Init(resource, caster, place, skill);
+                Create<ChildFixed>(skill, resource, place, Quaternion.Identity)?.Init(resource, caster, place, skill);
                 break;
         }
     }
@@ -36,7 +36,34 @@ static class ChildLauncher
     static Vector3 Muzzle(Object_Base caster, ThrowResource resource) =>
         (Utility.FindChild(caster.Owner, resource.bindPoint) ?? caster.Owner).Position;
 
-    static T? Create<T>(ThrowResource resource, Vector3 position, Quaternion rotation)
+    static T? Create<T>(SkillBase skill, ThrowResource resource, Vector3 position, Quaternion rotation)
+        where T : Child, new()
+    {
+        if ((TakeSpare<T>(skill, resource) ?? Load<T>(resource)) is not { } child)
+        {
+            return null;
+        }
+
+        child.Owner.SetParent(Game.Instance?.Owner);
+        child.Owner.Position = position;
+        child.Owner.Rotation = rotation;
+        child.Owner.SetActive(true);
+        return child;
+    }
+
+    static T? TakeSpare<T>(SkillBase skill, ThrowResource resource)
+        where T : Child
+    {
+        if (skill.SpareChild is not T spare || spare.throwResource != resource)
+        {
+            return null;
+        }
+
+        skill.SpareChild = null;
+        return spare;
+    }
+
+    static T? Load<T>(ThrowResource resource)
         where T : Child, new()
     {
         if (!Utility.TableParamentIsLegal(resource.asset))
@@ -44,16 +71,13 @@ static class ChildLauncher
             return null;
         }
 
-        if (LoadingManager.Instance.LoadRes<SceneObject>(resource.AssetPath) is not { } instance)
+        var instance = LoadingManager.Instance.LoadRes<SceneObject>(resource.AssetPath);
+        if (instance is null)
         {
             var isHoming = typeof(T) == typeof(ChildAthleticLockObjectLine);
             Log.Error(isHoming ? $"Instantiate gameobject faild:{resource.asset}" : $"The asset :{resource.asset} not found!");
-            return null;
         }
 
-        instance.SetParent(Game.Instance?.Owner);
-        instance.Position = position;
-        instance.Rotation = rotation;
-        return instance.Add<T>();
+        return instance?.Add<T>();
     }
 }

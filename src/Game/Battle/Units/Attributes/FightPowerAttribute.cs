@@ -46,7 +46,8 @@ public sealed class FightPowerAttribute
     public void OnCollectFinish()
     {
         Init(m_Object);
-        if (m_Object.objectData is CrellData data && CrellBuffManager.Instance.currentCrellBuffDic.TryGetValue(data.crellType, out var offers))
+        if (m_Object.objectData is CrellData data
+            && CrellBuffManager.Instance.currentCrellBuffDic.TryGetValue(data.crellType, out var offers))
         {
             foreach (var attribute in offers.SelectMany(offer => offer.attributes))
             {
