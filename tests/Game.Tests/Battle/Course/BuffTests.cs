@@ -14,7 +14,8 @@ public sealed class BuffTests
         {
             Lay(PointAt(20, "Buff", $"id: 20, pool: {TestBuff}"));
             PutBuff(StageBuffBonus.MaxHpPercent, StageBuffTarget.Shield, percent: 10);
-            TabMgr_BuffRandomConfig.Instance.Put(new Tab_BuffRandomConfig { buffpoolId = TestBuff, buffId = [101, TestBuff], weight = [0, 5] });
+            TabMgr_BuffRandomConfig.Instance.Put(
+                new Tab_BuffRandomConfig { buffpoolId = TestBuff, buffId = [101, TestBuff], weight = [0, 5] });
         });
         var taken = Heard<int>(EventDefine.GetBuff);
         Object_Base shield = game.Recruit(CrellType.Shield), knife = game.Recruit(CrellType.Knife);

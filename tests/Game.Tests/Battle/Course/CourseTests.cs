@@ -154,7 +154,7 @@ public sealed class CourseTests
         game.EnterBattle();
 
         Assert.False(game.IsFighting);
-        Assert.Equal([BehaviorType.Sleep, BehaviorType.Sleep, BehaviorType.Sleep], CrellManager.Instance.crells.Select(unit => unit.CurrentBehavior));
+        Assert.Equal(Enumerable.Repeat(BehaviorType.Sleep, 3), CrellManager.Instance.crells.Select(unit => unit.CurrentBehavior));
         Assert.Empty(TalentManager.Instance.currentShowQueue);
         Assert.Empty(TalentManager.Instance.currentGetTalent);
         Assert.Empty(BuffManager.Instance.currentBuffDic);
@@ -223,11 +223,18 @@ public sealed class CourseTests
         Resources.Provide("GameRes/Prefabs/Furcation/Furcat_4.yaml", "name: Fork");
         foreach (var (id, forks) in new[] { (1001, 2), (1002, 0), (1003, 2) })
         {
-            TabMgr_Hero_StageConfig.Instance.Put(
-                new Tab_Hero_StageConfig { passId = id, routeNum = [forks], routeIdArray = [1, 3, 4], probArray = [0, 1, 9], enemyPoolID = 77 });
+            TabMgr_Hero_StageConfig.Instance.Put(new Tab_Hero_StageConfig
+            {
+                passId = id,
+                routeNum = [forks],
+                routeIdArray = [1, 3, 4],
+                probArray = [0, 1, 9],
+                enemyPoolID = 77,
+            });
         }
 
-        TabMgr_Monster_PoolConfig.Instance.Put(new Tab_Monster_PoolConfig { id = 900, poolId = 77, enemyTeamName = "Lone", simpleawardid = 900 });
+        TabMgr_Monster_PoolConfig.Instance.Put(
+            new Tab_Monster_PoolConfig { id = 900, poolId = 77, enemyTeamName = "Lone", simpleawardid = 900 });
         TabMgr_Stage_AwardConfig.Instance.Put(new Tab_Stage_AwardConfig { id = 900, shedpoolid = GoldDrop });
         CrellEnemyDataManager.Instance.InitEnemyPool();
     }

@@ -43,7 +43,8 @@ static class Proving
 
         TabMgr_ShedConfig.Instance.Put(new Tab_ShedConfig { poolId = KeyDrop, dropkey = 1, keyId = PropId.Key });
         TabMgr_ShedConfig.Instance.Put(new Tab_ShedConfig { poolId = GoldDrop, localGoldNum = 40, localGoldId = PropId.Gold });
-        TabMgr_Arms_Random.Instance.Put(new Tab_Arms_Random { propId = rows[0].num, ArmType = [(int)CrellType.Magic], ArmNum = [2], Times = 1 });
+        TabMgr_Arms_Random.Instance.Put(
+            new Tab_Arms_Random { propId = rows[0].num, ArmType = [(int)CrellType.Magic], ArmNum = [2], Times = 1 });
         ProvideTeam("Lone", Monster);
         ProvideTeam("Escorted", Boss, Monster);
         ProvideTeam("Nobody");
@@ -51,9 +52,11 @@ static class Proving
         return rows[0];
     }
 
-    public static void ProvideTeam(string name, params int[] enemies) => Resources.Provide(
-        $"{GameDefine.EnemyTeamPath}{name}.yaml",
-        $"children: [{string.Join(", ", enemies.Select((id, i) => $"{{position: [{i % 8 * 2}, 0, {i / 8 * -2}], EnemyTest: {{enemyID: {id}}}}}"))}]");
+    public static void ProvideTeam(string name, params int[] enemies)
+    {
+        var markers = enemies.Select((id, i) => $"{{position: [{i % 8 * 2}, 0, {i / 8 * -2}], EnemyTest: {{enemyID: {id}}}}}");
+        Resources.Provide($"{GameDefine.EnemyTeamPath}{name}.yaml", $"children: [{string.Join(", ", markers)}]");
+    }
 
     /// <summary>A line for a level's list of points. Its id is its distance north.</summary>
     public static string PointAt(int z, string kind, string with = "") =>

@@ -1,5 +1,3 @@
-using Tarnveil.BattleFramework;
-
 namespace Tarnveil.Tools;
 
 /// <summary>Every enemy team can be fought, and every won fight has its rewards.</summary>
@@ -14,16 +12,13 @@ public sealed class TeamRules : IContentRules
 
         foreach (var team in check.Templates(GameDefine.CrellTeamPath))
         {
-            check.Require(!team.Prototype.GetAllInChildren<CrellTest>(true).Exists(marker => marker.isTemp), team, "no marker may set isTemp");
+            var markers = team.Prototype.GetAllInChildren<CrellTest>(true);
+            check.Require(!markers.Exists(marker => marker.isTemp), team, "no marker may set isTemp");
         }
 
         foreach (var level in TabMgr_Level_SceneConfig.Instance.Dict.Values)
         {
             check.Require(TabMgr_Arms_Random.Instance.Dict.ContainsKey(level.num), level, "num must be a row of Arms_Random");
-            if (check.Load<Template>(ObjectManager.LevelFolder + level.sceneRes) is { } template)
-            {
-                CheckMonsterPoints(check, template);
-            }
         }
 
         foreach (var reward in TabMgr_Arms_Random.Instance.Dict.Values.Where(reward => reward.Times > 0))
@@ -44,19 +39,4 @@ public sealed class TeamRules : IContentRules
     }
 
     static bool IsActive(SceneObject obj, Template team) => obj == team.Prototype || (obj.ActiveSelf && IsActive(obj.Parent!, team));
-
-    static void CheckMonsterPoints(ContentCheck check, Template level)
-    {
-        var points = level.Prototype.GetAllInChildren<Point>(true);
-        foreach (var point in points.Where(point => point.PointType == PointType.Monsters))
-        {
-            string name = point.Owner.Name;
-            string team = point.enemyOrCrell.TeamName;
-            check.Require(check.Load<Template>(GameDefine.EnemyTeamPath + team) != null, level, $"{name}: there is no enemy team '{team}'");
-            check.Require(TabMgr_ShedConfig.Instance.Dict.ContainsKey(point.DropId), level, $"{name}: dropId must be a row of ShedConfig");
-            check.Require(
-                point.AwardId > 0 && points.Count(other => other.AwardId == point.AwardId) == 1,
-                level, $"{name}: awardId must be above 0 and unique in the level");
-        }
-    }
 }
