@@ -8,14 +8,16 @@ public sealed class ArmyTests
     [Fact]
     public void Sleepers_join_within_eight_units_with_their_trained_strength_and_line_up_by_kind()
     {
-        using var game = Enter(Sleepers("Mages", 0, 20, 1, "Magic2") + Sleepers("Shields", 0, 50, 2) + Sleepers("Knives", 0, 80, 3, "Knife2"));
+        using var game = Enter(
+            Sleepers("Mages", 0, 20, 1, "Magic2") + Sleepers("Shields", 0, 50, 2) + Sleepers("Knives", 0, 80, 3, "Knife2"));
         game.StandAt(0, 11.9f);
         Assert.Empty(Army);
 
         game.StandAt(0, 12);
         game.StandAt(0, 50);
         game.StandAt(0, 80, seconds: 3);
-        Assert.Equal("SSSKKMM", string.Concat(Army.OrderByDescending(unit => unit.Owner.Position.Z).Select(unit => $"{unit.crellType}"[0])));
+        var frontToBack = Army.OrderByDescending(unit => unit.Owner.Position.Z);
+        Assert.Equal("SSSKKMM", string.Concat(frontToBack.Select(unit => $"{unit.crellType}"[0])));
         Assert.Equal(DataManager.Instance.GetArmsInfo()[1003].data.HP, Army[0].Hp());
 
         PlayerManager.Instance.crellGroup.ReduceCrell(2);
@@ -42,8 +44,8 @@ public sealed class ArmyTests
     public void A_spawned_row_waits_to_be_collected_but_not_into_the_next_run()
     {
         using var game = Enter(Point("Muster", "Near", 0, 30) + Point("Muster", "Far", 0, 60));
-        Spawn("Near");
-        Spawn("Far");
+        SpawnRow(3, "Near");
+        SpawnRow(3, "Far");
         game.Wait(1);
         var row = Scene.FindAllOfType<Object_Crell>().Select(unit => unit.Owner.Position).Where(place => place.Z == 30);
         Assert.Equal([-2, 0, 2], row.Select(place => place.X).Order());
@@ -55,8 +57,5 @@ public sealed class ArmyTests
         game.ReturnToLobby();
         Assert.Empty(CrellCollector.crellCollectors);
         Assert.False(TimerManager.Instance.IsRunning(forgotten.m_timerName));
-
-        static void Spawn(string point) =>
-            CrellManager.Instance.TalentCreateCrell(3, Scene.Find(point)!.Require<Point>(), BehaviorType.Sleep, CrellType.Knife, true, false);
     }
 }

@@ -66,7 +66,8 @@ public sealed class ControlTests
     {
         using var game = TestGame.InLobby();
         UIManager.Instance.CloseAllWnd();
-        var stand = Template.Parse("{tag: HeroShowPoint, position: [360, 640, 0], BoxCollider: {size: 100}, RotatePlayer: {}}").Instantiate();
+        var stand = Template.Parse("{tag: HeroShowPoint, position: [360, 640, 0], BoxCollider: {size: 100}, RotatePlayer: {}}")
+            .Instantiate();
         game.Press(new Vector2(100, 640));
         game.MoveTo(new Vector2(360, 640), 0.2f);
         Assert.Equal(Quaternion.Identity, stand.Rotation);

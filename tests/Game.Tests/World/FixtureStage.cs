@@ -20,6 +20,12 @@ static class FixtureStage
           - {use: GameRes/Points/Start, position: [0, 0, 2]}
         """;
 
+    const string Pair = """
+        children:
+          - {name: A, position: [-1, 0, 0], EnemyTest: {enemyID: 5101}}
+          - {name: B, position: [1, 0, 0], EnemyTest: {enemyID: 5101}}
+        """;
+
     const string MapPicture = """
         <svg xmlns="http://www.w3.org/2000/svg" width="320" height="320" data-scale="1"><rect width="320" height="320"/></svg>
         """;
@@ -35,7 +41,8 @@ static class FixtureStage
     public static string Sleepers(string name, int x, int z, int id, string team = "Shield3", string rivals = "") =>
         Point("Soldiers", name, x, z, $"id: {id}, team: {team}, rivals: [{rivals}]");
 
-    public static string Monsters(string name, int x, int z, int id) => Point("Monsters", name, x, z, $"id: {id}, team: Pair, drop: {KeyPool}");
+    public static string Monsters(string name, int x, int z, int id) =>
+        Point("Monsters", name, x, z, $"id: {id}, team: Pair, drop: {KeyPool}");
 
     /// <summary>Starts a run of two levels with these points, the hero standing at (0, 0, 2).</summary>
     public static TestGame Enter(string first, string second = "") => TestGame.InBattle(inLobby: _ => Install(first, second));
@@ -54,9 +61,7 @@ static class FixtureStage
             Resources.Provide($"{Map.PictureFolder}{row.mapPath}.png", PictureCompiler.Compile(MapPicture));
         }
 
-        Resources.Provide(
-            "GameRes/EnemyTeam/Pair.yaml",
-            "children: [{name: A, position: [-1, 0, 0], EnemyTest: {enemyID: 5101}}, {name: B, position: [1, 0, 0], EnemyTest: {enemyID: 5101}}]");
+        Resources.Provide("GameRes/EnemyTeam/Pair.yaml", Pair);
         TabMgr_Arms_Random.Instance.Put(new Tab_Arms_Random { propId = KeyPool });
         TabMgr_ShedConfig.Instance.Put(new Tab_ShedConfig
         {
@@ -94,6 +99,10 @@ static class FixtureStage
             $"the hero to reach ({x}, {z})");
         game.Release();
     }
+
+    /// <summary>Sleeping knife Crell at a point, as a won fight leaves them.</summary>
+    public static void SpawnRow(int count, string point) => CrellManager.Instance.TalentCreateCrell(
+        count, Scene.Find(point)!.Require<Point>(), BehaviorType.Sleep, CrellType.Knife, true, false);
 
     public static float Hp(this Object_Base unit) => unit.property.GetCurProperty(AttributeType.HP);
 

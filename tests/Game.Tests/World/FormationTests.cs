@@ -82,8 +82,9 @@ public sealed class FormationTests : IDisposable
 
     static Tab_Arms_RankConfig Grid(int id, int kind)
     {
-        TabMgr_Arms_RankConfig.Instance.Put(new Tab_Arms_RankConfig { ID = id, SortID = kind, Ftype = 1, Relate = [0, 0, 0, 0], arg1 = 3, arg3 = [1, 1], arg4 = 1 });
-        return TabMgr_Arms_RankConfig.Instance[id];
+        var row = new Tab_Arms_RankConfig { ID = id, SortID = kind, Ftype = 1, Relate = [0, 0, 0, 0], arg1 = 3, arg3 = [1, 1], arg4 = 1 };
+        TabMgr_Arms_RankConfig.Instance.Put(row);
+        return row;
     }
 
     static Tab_Formations Group(int id, List<int> grids)

@@ -83,7 +83,7 @@ public sealed class HudTests
     public void An_army_of_150_walks_with_its_bars_showing_and_allocates_nothing()
     {
         using var game = Enter(Point("Muster", "Muster", 0, 4));
-        CrellManager.Instance.TalentCreateCrell(150, Scene.Find("Muster")!.Require<Point>(), BehaviorType.Sleep, CrellType.Knife, true, false);
+        SpawnRow(150, "Muster");
         game.Wait(8);
         Army.ForEach(unit => game.Hurt(unit, 0.1f));
         game.Press(new Vector2(360, 400));

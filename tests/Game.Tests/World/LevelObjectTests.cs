@@ -9,7 +9,8 @@ public sealed class LevelObjectTests
     [Fact]
     public void An_enemy_team_is_built_at_45_units_and_a_badly_set_point_builds_nothing()
     {
-        using var game = Enter(Monsters("Camp", 0, 60, 1) + Point("Chest", "Empty", 30, 0, "drop: 0") + Point("Buff", "Dud", -30, 0, "pool: 0"));
+        using var game = Enter(
+            Monsters("Camp", 0, 60, 1) + Point("Chest", "Empty", 30, 0, "drop: 0") + Point("Buff", "Dud", -30, 0, "pool: 0"));
         Assert.Equal(["Box点未配置dropid", "buff点未配置buffid"], game.Errors.Where(error => error.Contains("未配置")));
         Assert.Equal(0, Scene.Find("Empty")!.ChildCount + Scene.Find("Dud")!.ChildCount);
 

@@ -11,7 +11,7 @@ public sealed class StageManagerTests
     {
         using var game = Campaign();
         Assert.Equal((1, 11, 111), Cursors);
-        Assert.Equal("Scene112", Stages.ReturnNextScene());
+        Assert.Equal("L112", Stages.ReturnNextScene());
         Assert.True(Stages.StageIdLock(12));
 
         foreach (var expected in ((int, int, int)[])[(1, 11, 112), (1, 12, 121), (2, 21, 211), (2, 21, 212), (2, 21, 212)])
@@ -62,7 +62,8 @@ public sealed class StageManagerTests
         Assert.Equal(["没有下一关了", "没有下一章了"], game.Errors);
     }
 
-    static (int, int, int) Saved(TestGame game) => (game.Store.GetInt("mChapter"), game.Store.GetInt("mStage"), game.Store.GetInt("mLevel"));
+    static (int, int, int) Saved(TestGame game) =>
+        (game.Store.GetInt("mChapter"), game.Store.GetInt("mStage"), game.Store.GetInt("mLevel"));
 
     /// <summary>Two chapters, of two stages and of one, with no screen that could mind the strange tables.</summary>
     static TestGame Campaign(int chapter = 0, int stage = 0, int level = 0)
@@ -79,7 +80,7 @@ public sealed class StageManagerTests
         foreach (var levels in (List<int>[])[[111, 112], [121], [211, 212]])
         {
             TabMgr_Level_MapConfig.Instance.Put(new Tab_Level_MapConfig { stageId = levels[0] / 10, sceneId = levels });
-            levels.ForEach(id => TabMgr_Level_SceneConfig.Instance.Put(new Tab_Level_SceneConfig { sceneId = id, sceneRes = $"Scene{id}" }));
+            TabMgr_Level_SceneConfig.Instance.Put([.. levels.Select(id => new Tab_Level_SceneConfig { sceneId = id, sceneRes = $"L{id}" })]);
         }
 
         return game;

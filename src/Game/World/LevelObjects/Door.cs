@@ -18,7 +18,7 @@ public sealed class Door : ProximityTrigger
         effect?.SetActive(true);
     }
 
-    /// <summary>Tears this level down and builds the next, all in one frame; the loading window covers it and enters the new level.</summary>
+    /// <summary>Swaps this level for the next in one frame; the loading window covers that, and then enters the new level.</summary>
     public void ChangeLevelScene()
     {
         var nextScene = StageManager.Instance.ReturnNextScene();

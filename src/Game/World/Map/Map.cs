@@ -5,7 +5,7 @@ public sealed class Map : Behaviour
 {
     public const string PictureFolder = "GameRes/Texture/Minimap/";
 
-    /// <summary>The scale of the "map" object in the template. Icons are its children, so it must move this much further than they.</summary>
+    /// <summary>The scale of the "map" object. Icons are its children, so it must move this much further than they do.</summary>
     public const float PictureScale = 2f;
 
     static Map? instance;

@@ -36,7 +36,7 @@ public sealed class TestFog : Behaviour
     static bool IsHeroWalking => PlayerManager.Instance.hero?.actionMgr?.curActionState
         is ActionStateType.Move or ActionStateType.MoveToPos or ActionStateType.MoveToTarget;
 
-    /// <summary>Points along a curve from <paramref name="mid"/> to <paramref name="end"/> that bends toward <paramref name="start"/>.</summary>
+    /// <summary>Points along a curve from the second point to the third that bends toward the first.</summary>
     public static Vector2[] Beizier(Vector2 start, Vector2 mid, Vector2 end, int segments)
     {
         var points = new Vector2[segments + 1];

@@ -18,7 +18,8 @@ public sealed class FormationRules : IContentRules
         foreach (var row in TabMgr_Arms_RankConfig.Instance.Dict.Values)
         {
             sound &= check.Require(
-                row.Relate.Count == RelateLength && row.Relate.TrueForAll(id => id < row.ID), row, "Relate needs four values, each 0 or a lower id");
+                row.Relate.Count == RelateLength && row.Relate.TrueForAll(id => id < row.ID),
+                row, "Relate needs four values, each 0 or a lower id");
             sound &= check.Require(
                 row is { arg1: >= 1, arg3.Count: >= 2, StartPosition.Count: >= 2 }, row, "needs a column, two gaps and two start offsets");
         }
@@ -31,7 +32,7 @@ public sealed class FormationRules : IContentRules
             {
                 army.Add(new FollowPoint { pointType = (CrellType)mix(army.Count), followObj = new SceneObject("Slot") });
                 var groups = conditions.FindAll(condition => condition.Trigger(army));
-                sound = check.Require<Tab_Formations>(groups.Count == 1, $"{groups.Count} groups suit an army of {army.Count}; exactly one must")
+                sound = check.Require<Tab_Formations>(groups.Count == 1, $"{groups.Count} groups suit an army of {army.Count}")
                     && CheckLayout(check, TabMgr_Formations.Instance[groups[0].GroupId], army);
             }
         }
@@ -43,7 +44,8 @@ public sealed class FormationRules : IContentRules
         group.Init(row.rankId, army);
         var placed = row.Formations.SelectMany(group.GetFollowPoint).ToList();
         var slots = placed.Select(point => point.followObj!.LocalPosition).Distinct().ToList();
-        return check.Require(placed.Count == army.Count && slots.Count == army.Count, row, $"must give each of {army.Count} units one place")
-            && check.Require(slots.TrueForAll(slot => slot.Length() <= FarthestSlot), row, $"spreads {army.Count} units too far from the hero");
+        var size = army.Count;
+        return check.Require(placed.Count == size && slots.Count == size, row, $"must give each of {size} units one place")
+            && check.Require(slots.TrueForAll(slot => slot.Length() <= FarthestSlot), row, $"spreads {size} units too far");
     }
 }

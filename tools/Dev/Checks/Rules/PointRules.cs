@@ -1,6 +1,6 @@
 namespace Tarnveil.Tools;
 
-/// <summary>The points of every level are set up so that the level can be built and finished. Where they stand is not judged here.</summary>
+/// <summary>Every level's points are set up so that it can be built and finished. Where they stand is not judged here.</summary>
 public sealed class PointRules : IContentRules
 {
     const string LevelFolder = "GameRes/Prefabs/Level_Scene/";
@@ -27,7 +27,7 @@ public sealed class PointRules : IContentRules
         foreach (var name in (string[])["talent_obj", "plot_obj"])
         {
             var shared = check.Load<Template>("GameRes/Prefabs/Furcation/" + name)!;
-            check.Require(All<RouteTrigger>(shared).Count == 0, shared, "every chest or well would open a window; use a point of the level");
+            check.Require(All<RouteTrigger>(shared).Count == 0, shared, "would open a window at every chest or well");
         }
     }
 
@@ -112,7 +112,8 @@ public sealed class PointRules : IContentRules
         var slots = check.Load<Template>(DropHolder)!.Prototype.ChildCount;
         foreach (var pool in TabMgr_ShedConfig.Instance.Dict.Values)
         {
-            check.Require(Math.Max(pool.random, pool.randomNum) + ExtraDrops <= slots, pool, $"may drop more than the holder's {slots} slots");
+            var mostDrops = Math.Max(pool.random, pool.randomNum) + ExtraDrops;
+            check.Require(mostDrops <= slots, pool, $"may drop more than the holder's {slots} slots");
             check.Require(pool.dropkey != 1 || pool.keyId == PropId.Key, pool, $"keyId must be {PropId.Key}, or no door opens");
             check.Require(pool.localGoldNum <= 0 || pool.localGoldId != 0, pool, "localGoldNum needs a localGoldId");
         }

@@ -2,7 +2,7 @@ using Tarnveil.Ysmal;
 
 namespace Tarnveil.Tools;
 
-/// <summary>The map's reveal lands under the hero's icon, and nothing that floats over the world swallows a press meant for the ground.</summary>
+/// <summary>The map's reveal lands under the hero's icon, and nothing that floats over the world swallows a press.</summary>
 public sealed class WorldOverlayRules : IContentRules
 {
     const string MapTemplate = "GameRes/Prefabs/UI/Map/GameMap";
