@@ -48,7 +48,7 @@ public sealed class RoleEffectManager
     public void ReleaseBehitEffectWithoutFollow(SkillEffectUnit unit, Action<SceneObject>? onCreated) =>
         TakeHitEffect(unit, follow: false, onCreated);
 
-    /// <summary>Returns an effect early. Its record goes too, since another unit may be using it by the time this one is destroyed.</summary>
+    /// <summary>Returns an effect early and forgets it: another unit may be using it by the time this one is destroyed.</summary>
     public void CollectEffect(string name, SceneObject? go)
     {
         for (var i = Effects.Count - 1; i >= 0; i--)
