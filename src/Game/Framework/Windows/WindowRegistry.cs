@@ -16,7 +16,9 @@ public static class WindowRegistry
         windows.Register<GMWindow>(ConStr.GMPANEL);
         windows.Register<TalkTipsWindow>(ConStr.TALKTIPSPANEL);
         windows.Register<VitalityWindow>(ConStr.VITALITYPANEL);
+        windows.Register<BattleArmsTipsWindow>(ConStr.BATTLEARMSTIPSPANEL);
         windows.Register<GuidWindow>(ConStr.GuidPanel);
+        windows.Register<BattlePowerTipsWindow>(ConStr.BattlePowerTips);
         windows.Register<SetUpWindow>(ConStr.SetUpPanel);
         windows.Register<FeedBackWindow>(ConStr.FeedBackPanel);
     }

@@ -1,0 +1,14 @@
+namespace Tarnveil;
+
+public sealed class BattleArmsTipsPanel : Panel
+{
+    public Button Close_btn => Named<Button>("Close_btn");
+    public Text Name_lan => Named<Text>("ArmName_lan");
+    public Text Describe_lan => Named<Text>("Describe_lan");
+    public Text Num_lan => Named<Text>("Num_lan");
+    public Text Num => Named<Text>("Num");
+    public Text Title_lan => Named<Text>("Title_lan");
+    public SceneObject ShowPoint => At<SceneObject>("Frame/ArmsShowModule/Point");
+    public SceneObject AttributeContent => At<SceneObject>("Frame/AttributeModule/AttributeContent");
+    public SceneObject BuffContent => At<SceneObject>("Frame/BuffModule/BuffContent");
+}
