@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Tarnveil.DGameFramework.MonoExtension;
 
 namespace Tarnveil;
 

@@ -1,3 +1,5 @@
+using static Tarnveil.DGameFramework.MonoExtension;
+
 namespace Tarnveil;
 
 /// <summary>The army's size, in all and by kind, and the offers bought for each kind. A kind's row opens its popup.</summary>

@@ -1,3 +1,5 @@
+using static Tarnveil.DGameFramework.MonoExtension;
+
 namespace Tarnveil;
 
 /// <summary>Lists loot as lines of text that rest for a moment and then rise away.</summary>
