@@ -13,10 +13,16 @@ public static class WindowRegistry
         windows.Register<LoginWindow>(ConStr.LOGINPANEL);
         windows.Register<TalentWindow>(ConStr.TALENTPANEL);
         windows.Register<PlotWindow>(ConStr.PLOTPANEL);
+        windows.Register<PauseWindow>(ConStr.PAUSEPANEL);
+        windows.Register<ResultWindow>(ConStr.RESULTPANEL);
+        windows.Register<InterludeWindow>(ConStr.INTERlUDEPANEL);
+        windows.Register<EndWindow>(ConStr.ENDPANEL);
         windows.Register<GMWindow>(ConStr.GMPANEL);
         windows.Register<TalkTipsWindow>(ConStr.TALKTIPSPANEL);
         windows.Register<VitalityWindow>(ConStr.VITALITYPANEL);
+        windows.Register<ShopBuffWindow>(ConStr.SHOPBUFFPANEL);
         windows.Register<BattleArmsTipsWindow>(ConStr.BATTLEARMSTIPSPANEL);
+        windows.Register<SkillRandomWindow>(ConStr.SkillRandom);
         windows.Register<GuidWindow>(ConStr.GuidPanel);
         windows.Register<BattlePowerTipsWindow>(ConStr.BattlePowerTips);
         windows.Register<SetUpWindow>(ConStr.SetUpPanel);

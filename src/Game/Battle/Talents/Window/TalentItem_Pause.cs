@@ -1,6 +1,7 @@
 namespace Tarnveil;
 
 /// <summary>A row of the pause window's list of talents.</summary>
+[ViewOf(PauseWindow.TalentCardPath)]
 public sealed class TalentItem_Pause : Panel
 {
     public const string IconFolder = ConStr.SPRITEPATH + "RouguelikeSkill/Talent/";

@@ -1,9 +1,11 @@
 namespace Tarnveil;
 
-/// <summary>The talents that the pause window lists.</summary>
+/// <summary>Talents noted for the pause window during a run.</summary>
 public sealed class PauseData : Singleton<PauseData>
 {
-    public void Reset()
-    {
-    }
+    public readonly List<TalentItemData> talentItems = [];
+
+    public void AddData(int id) => talentItems.Add(new TalentItemData { id = id, num = 1 });
+
+    public void Reset() => talentItems.Clear();
 }

@@ -1,4 +1,25 @@
 namespace Tarnveil;
 
-/// <summary>A place in a level that sells buffs for the army.</summary>
-public sealed class BuffShop : Behaviour;
+/// <summary>A stall in a level that opens the buff shop whenever the hero comes near.</summary>
+public sealed class BuffShop : ProximityTrigger
+{
+    /// <summary>The time that the player has to walk away before the shop opens again.</summary>
+    const float RearmSeconds = 2f;
+
+    bool isFirstOpen = true;
+
+    protected override float Range => GameDefine.openBox_range;
+
+    protected override void OnEnable() => EventCenter.AddListener(EventDefine.ResetBuffShopTrigger, ResetTrigger);
+
+    protected override void OnDisable() => EventCenter.RemoveListener(EventDefine.ResetBuffShopTrigger, ResetTrigger);
+
+    protected override void OnHeroNear()
+    {
+        UIManager.Instance.PopUpWnd(ConStr.SHOPBUFFPANEL, true, isFirstOpen);
+        isFirstOpen = false;
+        Owner.GetInParent<Point>()?.RemoveMapIcon();
+    }
+
+    void ResetTrigger() => Game.Time.CreateTimer(RearmSeconds, () => istrigger = true);
+}

@@ -1,0 +1,68 @@
+namespace Tarnveil;
+
+/// <summary>Stops game time, and offers the sound switches, going on and giving up.</summary>
+public sealed class PauseWindow : Window<PausePanel>
+{
+    public const string TalentCardPath = "GameRes/Prefabs/UI/Item/TalentItem_pause";
+
+    public override void OnShow(object? param1, object? param2, object? param3)
+    {
+        Clock.Scale = 0f;
+        AddButtonClickListener(View.Continue_btn, Continue);
+        AddButtonClickListener(View.Return_Btn, Return);
+        AddToggleClickListener(View.SoundEffectManager_tog, ChangeSoundEffect);
+        AddToggleClickListener(View.MusicManager_tog, ChangeMusic);
+
+        View.SoundEffectManager_tog.IsOn = Sounds.EffectsOn;
+        View.MusicManager_tog.IsOn = Sounds.MusicOn;
+        // A toggle that already showed the saved state has not called its handler.
+        ChangeSoundEffect(View.SoundEffectManager_tog.IsOn);
+        ChangeMusic(View.MusicManager_tog.IsOn);
+    }
+
+    public override void OnClose() => Clock.Scale = GameDefine.battleTimeScale;
+
+    /// <summary>Lists the run's talents below the dialog.</summary>
+    public void InitTalent()
+    {
+        foreach (var card in View.Root.Children.ToList())
+        {
+            card.Destroy();
+        }
+
+        foreach (var id in DataManager.Instance.GetPlayerInfo().talentsID)
+        {
+            LoadingManager.Instance.Spawn(TalentCardPath, View.Root).Add<TalentItem_Pause>().Init(id);
+        }
+    }
+
+    void ChangeSoundEffect(bool isOn)
+    {
+        Sounds.SwitchEffects(isOn);
+        View.SoundEffectOn.SetActive(isOn);
+        View.SoundEffectOff.SetActive(!isOn);
+    }
+
+    void ChangeMusic(bool isOn)
+    {
+        Sounds.SwitchMusic(isOn);
+        View.MusicOn.SetActive(isOn);
+        View.MusicOff.SetActive(!isOn);
+    }
+
+    void Continue()
+    {
+        Sounds.Play(SoundId.Button);
+        Close();
+    }
+
+    /// <summary>Gives the run up: nothing is granted and the stage stays where it was.</summary>
+    static void Return()
+    {
+        Sounds.Play(SoundId.Button);
+        Sounds.Play(SoundId.ReturnToLobby);
+        Clock.Scale = 1f;
+        BattleExit.ResetBattleScreen();
+        BattleExit.GoToLobby();
+    }
+}
