@@ -43,11 +43,9 @@ public sealed class MainPanelLevelNumber(SceneObject strip)
             CommonTool.FindBehaviour<Text>(item, "levelNum")!.Value = $"{index + 1}";
             CommonTool.FindBehaviour<Text>(item, "levelNum2")!.Value = $"{index + 1}";
             item.Find("link")!.SetActive(index < items.Count - 1);
-            // The items serve every chapter, and a number left on would not answer when it is chosen here.
-            ToggleOf(item).SetSilently(false);
             ToggleOf(item).Bind(isOn => OnNumber(index, isOn));
         }
-        CurrentSelectIndex = 0;
+        Select(0);
         RefreshLock();
     }
 
@@ -57,9 +55,8 @@ public sealed class MainPanelLevelNumber(SceneObject strip)
         openedToggle = null;
         if (DrawLocks() is not { } last)
             return;
-        CurrentSelectIndex = last;
+        Select(last);
         openedToggle = ToggleOf(m_levelNumContent.GetChild(last));
-        m_currentNum.Num = last + 1;
     }
 
     /// <summary>Draws the locks and leaves the choice alone.</summary>
@@ -96,6 +93,11 @@ public sealed class MainPanelLevelNumber(SceneObject strip)
             return;
         Sounds.Play(SoundId.LevelNumber);
         OnClickNum?.Invoke(index);
+        Select(index);
+    }
+
+    void Select(int index)
+    {
         CurrentSelectIndex = index;
         m_currentNum.Num = index + 1;
     }

@@ -28,26 +28,29 @@ public sealed class ImageNum : Behaviour
         }
     }
 
-    protected override void Awake() => RefreshNum();
-
-    void RefreshNum()
+    /// <summary>Fills the children of <paramref name="row"/> with the digits of a number.</summary>
+    public static void Draw(SceneObject row, int number, SpriteAtlas? atlas, string prefix, Vector2 scale)
     {
-        if (Atlas is null)
+        if (atlas is null)
         {
             Log.Error("Atlas 不存在");
             return;
         }
-        var digits = _num.ToString(CultureInfo.InvariantCulture);
-        foreach (var (place, digit) in MainPanelLevelNumber.CloneInner(Owner, digits.Length).Zip(digits))
+        var digits = number.ToString(CultureInfo.InvariantCulture);
+        foreach (var (place, digit) in MainPanelLevelNumber.CloneInner(row, digits.Length).Zip(digits))
         {
             var image = place.GetOrAdd<Image>();
-            if (Atlas.GetSprite(Prefix + digit) is not { } sprite)
+            if (atlas.GetSprite(prefix + digit) is not { } sprite)
             {
                 Log.Error("sprite 不存在");
                 continue;
             }
-            place.LocalScale = Scale.WithZ(1);
+            place.LocalScale = scale.WithZ(1);
             image.Sprite = sprite;
         }
     }
+
+    protected override void Awake() => RefreshNum();
+
+    void RefreshNum() => Draw(Owner, _num, Atlas, Prefix, Scale);
 }
