@@ -1,0 +1,6 @@
+namespace Tarnveil;
+
+public sealed class SkillTreeOpenableConditionNoCondition : SkillTreeOpenableConditionBase
+{
+    public override bool Triggered() => true;
+}

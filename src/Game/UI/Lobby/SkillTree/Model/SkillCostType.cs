@@ -1,0 +1,7 @@
+namespace Tarnveil;
+
+public enum SkillCostType
+{
+    None,
+    Point,
+}

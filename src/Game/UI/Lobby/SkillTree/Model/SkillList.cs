@@ -1,0 +1,22 @@
+namespace Tarnveil;
+
+/// <summary>One tree: its skills in table order, and the notices that reach them.</summary>
+public sealed class SkillList(int treeType)
+{
+    public event Action<int>? OnSkillOpenedEvent;
+
+    public event Action<int, int>? OnSkillLevelUpEvent;
+
+    public int TreeType => treeType;
+    public List<SkillTreeItemInfo> Items { get; } = [];
+
+    public void AppendSkill(SkillTreeItemInfo skill) => Items.Add(skill);
+
+    public void AppendSkill(Tab_Skill_TreeConfig row) => AppendSkill(new SkillTreeItemInfo(row, this));
+
+    public SkillTreeItemInfo? Get(int id) => Items.Find(skill => skill.Config.ID == id);
+
+    public void OnSkillOpened(int id) => OnSkillOpenedEvent?.Invoke(id);
+
+    public void OnSkillLevelUp(int id, int lv) => OnSkillLevelUpEvent?.Invoke(id, lv);
+}

@@ -1,0 +1,9 @@
+namespace Tarnveil;
+
+public enum SkillTreeItemStatus
+{
+    None,
+    Opened,
+    Openable,
+    CantOpen,
+}

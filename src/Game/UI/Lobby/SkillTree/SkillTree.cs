@@ -1,0 +1,25 @@
+namespace Tarnveil;
+
+/// <summary>The skill tree page: a column for each tree, and the details of the selected skill.</summary>
+public sealed class SkillTree : Panel
+{
+    SkillTreeItem? m_CacheTreeItem;
+
+    SceneObject treeRoot => At<SceneObject>("SkillTree");
+    SkillContent m_Content => Named<SkillContent>("SkillMessage");
+
+    protected override void Start()
+    {
+        var system = SkillTreeSystem.Instance;
+        foreach (var (tree, column) in system.Trees.Zip(MainPanelLevelNumber.CloneInner(treeRoot, system.SkillTreeCount)))
+            column.GetOrAdd<SkillTreeNode>().Init(tree, OnClickSkillItem);
+    }
+
+    void OnClickSkillItem(SkillTreeItem item)
+    {
+        m_CacheTreeItem?.Select(false);
+        m_CacheTreeItem = item;
+        item.Select(true);
+        m_Content.SetContent(item);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Tarnveil;
+
+/// <summary>One skill's button. A skill that cannot be opened yet shows only its lock, and cannot be selected.</summary>
+public sealed class SkillTreeItem : Panel
+{
+    public SkillTreeItemInfo Info { get; private set; } = null!;
+
+    Image m_Icon => Named<Image>("Icon");
+    SceneObject m_Well => At<SceneObject>("Well");
+    SceneObject m_Selected => At<SceneObject>("Select");
+    Button bg => At<Button>("itemBg");
+    SceneObject Link => At<SceneObject>("Link");
+    Text Rank => Named<Text>("Rank");
+
+    /// <summary>The picture of a skill at its present level, if it has one.</summary>
+    public static Sprite? IconOf(int skillId) => SkillTreeSystem.Instance.GetCurrentLevelSkillInfo(skillId) is { } level
+        ? Resources.Load<Sprite>("GameRes/Icon/Skillcon/" + TabMgr_Skill_ResConfig.Instance[level.ResID].icon)
+        : null;
+
+    public void Init(SkillTreeItemInfo info, Action<SkillTreeItem> cb)
+    {
+        Info = info;
+        info.OnSkillLevelOpenedCB += OnSkillOpened;
+        info.OnSkillLevelUpCB += OnSkillLevelUp;
+        Link.SetActive(Owner.SiblingIndex > 0);
+        bg.Bind(() =>
+        {
+            if (Info.Status != SkillTreeItemStatus.CantOpen)
+                cb(this);
+        });
+        Refresh();
+    }
+
+    public void Select(bool selected) => m_Selected.SetActive(selected);
+
+    public void Refresh()
+    {
+        var isOpen = Info.Status == SkillTreeItemStatus.Opened;
+        m_Icon.Owner.SetActive(Info.Status != SkillTreeItemStatus.CantOpen);
+        m_Icon.Sprite = IconOf(Info.Config.ID);
+        m_Icon.Grey = !isOpen;
+        m_Well.SetActive(isOpen);
+        Rank.Value = $"{Info.Level}";
+    }
+
+    // The skills outlive the lobby's screen.
+    protected override void OnDestroy()
+    {
+        Info?.OnSkillLevelOpenedCB -= OnSkillOpened;
+        Info?.OnSkillLevelUpCB -= OnSkillLevelUp;
+    }
+
+    void OnSkillOpened(int skillId) => Refresh();
+
+    void OnSkillLevelUp(int skillId, int level) => Refresh();
+}

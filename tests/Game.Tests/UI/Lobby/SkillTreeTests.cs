@@ -1,0 +1,72 @@
+namespace Tarnveil.Tests;
+
+public sealed class SkillTreeTests
+{
+    const int Whirlwind = 1001;
+    const int SunLance = 1002;
+    const int Earthshaker = 1006;
+
+    static SkillTreeSystem Tree => SkillTreeSystem.Instance;
+
+    [Fact]
+    public void A_skill_is_unlocked_by_raising_another_then_opened_and_slotted_and_all_survives_a_restart()
+    {
+        using var game = TestGame.InLobby();
+        ShowTree(game);
+        Assert.Equal(SkillTreeItemStatus.CantOpen, Skill(SunLance).Status);
+        var cost = Skill(Whirlwind).UpgradeCosts!.Points + Skill(SunLance).OpenCosts.Points;
+
+        Select(game, Whirlwind);
+        game.Tap("SkillMessage/LevelUp");
+        Select(game, SunLance);
+        game.Tap("UnLockOrWell");
+        game.Tap("UnLockOrWell");
+        game.Wait(1f);
+        game.Tap("HeroSkillSlots/Slot");
+        game.Restart(crash: true);
+
+        Assert.Equal((2, SkillTreeItemStatus.Opened), (Skill(Whirlwind).Level, Skill(SunLance).Status));
+        Assert.Equal(SkillTreeSystem.StartingPoints - cost, Tree.Point);
+        Assert.Equal([SunLance], HeroSkillSlotsInfo.Instance.GetSkills().Select(slot => slot.SkillId));
+    }
+
+    [Fact]
+    public void Nothing_is_opened_or_raised_without_the_points()
+    {
+        using var game = TestGame.InLobby();
+        Tree.Point = 1;
+        Skill(Earthshaker).Open();
+        Skill(Whirlwind).Upgrade();
+
+        Assert.Equal((SkillTreeItemStatus.Openable, 1, 1), (Skill(Earthshaker).Status, Skill(Whirlwind).Level, Tree.Point));
+    }
+
+    [Theory]
+    [InlineData("{", "[")]
+    [InlineData("""{"Status":1,"Level":99}""", """{"SkillId":777}""")]
+    [InlineData("""{"Status":1,"Level":-1}""", """{"SkillId":-3}""")]
+    public void Damaged_records_count_as_absent(string skill, string slot)
+    {
+        using var game = TestGame.InLobby(store =>
+        {
+            store.SetString($"SKillInfo_{Earthshaker}", skill);
+            store.SetString("SkillSlot_1", slot);
+        });
+
+        Assert.Equal((SkillTreeItemStatus.Openable, SkillTreeSystem.StartingPoints), (Skill(Earthshaker).Status, Tree.Point));
+        Assert.Empty(HeroSkillSlotsInfo.Instance.GetSkills());
+    }
+
+    static SkillTreeItemInfo Skill(int id) => Tree.GetSkillItemInfo(id)!;
+
+    static void Select(TestGame game, int id) =>
+        game.Tap(Scene.FindAllOfType<SkillTreeItem>().Single(item => item.Info.Config.ID == id).Owner.Find("itemBg")!);
+
+    static void ShowTree(TestGame game)
+    {
+        game.Tap("HeroTab");
+        game.Wait(1f);
+        game.Tap("SkillsTab");
+        game.Wait(1f);
+    }
+}
