@@ -37,13 +37,11 @@ public static class Runtime
         Routines.Resume(endOfFrame: false);
         Tween.StepAll(Clock.Delta);
         Physics.Step(Clock.Delta);
-        // Animation and particles go here.
         Hooks.Run(Hook.LateUpdate);
 
         Routines.Resume(endOfFrame: true);
         Destruction.Flush();
         Layout.Flush();
-        // Layout goes here.
         KeyValueStore.Current.Commit();
     }
 
