@@ -11,6 +11,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
         new TableStep(),
         new CopyStep(),
         new PictureStep(),
+        new PortraitStep(),
         new SoundStep(),
     ];
 

@@ -23,11 +23,16 @@ public static class PictureCompiler
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Scale(header.Density);
         surface.Canvas.DrawPicture(picture);
+        return Encode(surface, header);
+
+        int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * header.Density));
+    }
+
+    internal static byte[] Encode(SKSurface surface, PictureHeader header)
+    {
         using SKPixmap pixels = surface.PeekPixels();
         using SKData png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         return header.WriteInto(png.AsSpan());
-
-        int Pixels(float units) => Math.Max(1, (int)MathF.Round(units * header.Density));
     }
 
     static PictureHeader ReadHeader(XElement root)
