@@ -6,7 +6,7 @@ namespace Tarnveil.Tools;
 public sealed class RunCommand : IDevCommand
 {
     /// <summary>Without a save file the date is fixed too, so that a seed and a script give the same run every time.</summary>
-    static readonly DateTimeOffset FixedDate = new(new DateTime(2031, 3, 10, 12, 0, 0, DateTimeKind.Local));
+    public static readonly DateTimeOffset FixedDate = new(new DateTime(2031, 3, 10, 12, 0, 0, DateTimeKind.Local));
 
     public string Name => "run";
     public string Usage => "SCRIPT [--window] [--seed N] [--save FILE] [--settings FILE] [--language TAG]";

@@ -6,7 +6,7 @@ public sealed class BuffShop : ProximityTrigger
     /// <summary>The time that the player has to walk away before the shop opens again.</summary>
     const float RearmSeconds = 2f;
 
-    bool isFirstOpen = true;
+    public bool isFirstOpen { get; private set; } = true;
 
     protected override float Range => GameDefine.openBox_range;
 

@@ -11,12 +11,13 @@ public sealed class CrellCollector
 
     readonly List<Object_Crell> m_Objects = [];
     float m_CollectDistance;
-    Vector3 m_Position;
     bool isDropped;
 
     static CrellCollector() => Statics.OnReset(crellCollectors.Clear);
 
     public int Count { get; private set; }
+
+    public Vector3 m_Position { get; private set; }
 
     public string m_timerName => $"collector_{GetHashCode()}";
 

@@ -1,0 +1,21 @@
+namespace Tarnveil.Tools;
+
+/// <summary>A stage by its place in the lobby: the chapter's card and the number on that card's strip, both from 0.</summary>
+public readonly record struct CampaignStage(int Chapter, int Index)
+{
+    public static CampaignStage Current => new(StageManager.Instance.Chapter.Index, StageManager.Instance.Stage.Index);
+
+    public bool IsOpen => !MainPanelLevelNumber.IsLocked(ChapterRow, Index);
+
+    public int RecommendedPower => TabMgr_Level_information.Instance[ChapterRow.sceneId[Index]].RecomNum;
+
+    Tab_Level_StageConfig ChapterRow => TabMgr_Level_StageConfig.Instance.Dict.Values.ElementAt(Chapter);
+
+    public static List<CampaignStage> All() =>
+    [
+        .. TabMgr_Level_StageConfig.Instance.Dict.Values
+            .SelectMany((row, chapter) => row.sceneId.Select((_, index) => new CampaignStage(chapter, index))),
+    ];
+
+    public override string ToString() => $"{Chapter + 1}-{Index + 1}";
+}
