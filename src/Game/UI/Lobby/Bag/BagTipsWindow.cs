@@ -1,0 +1,55 @@
+namespace Tarnveil;
+
+/// <summary>The details of one owned prop. Its action button only says what the prop is for: it changes nothing.</summary>
+public sealed class BagTipsWindow : Window<BagTipsPanel>
+{
+    const float defaultHeight = 875f;
+    const int ExperienceAttribute = 99;
+    const int UseText = 17044;
+    const int EquipText = 17026;
+
+    public override void OnShow(object? param1, object? param2, object? param3)
+    {
+        InitUI((RewardData)param1!, param2 is BagWindowType.BagPanel);
+        AddButtonClickListener(View.CloseBtn, Close);
+    }
+
+    static string SetType(int type) => type switch
+    {
+        PropType.Currency => Texts.Get(16000),
+        PropType.Food => Texts.Get(16003),
+        PropType.Material => Texts.Get(16008),
+        PropType.Equipment => Texts.Get(16016),
+        _ => "",
+    };
+
+    static (string Line, string Caption) Purpose(Tab_PropConfig row) => row.propType switch
+    {
+        PropType.Food or PropType.Material => (Bonus(ExperienceAttribute, row.parameter), Texts.Get(UseText)),
+        PropType.Equipment when row.equipAttType2 > 0 => (Bonus(row.equipAttType2, row.equipAttNum2), Texts.Get(EquipText)),
+        PropType.Equipment when row.equipAttType1 > 0 => (Bonus(row.equipAttType1, row.equipAttNum1), ""),
+        _ => ("", ""),
+    };
+
+    static string Bonus(int attribute, int amount) => $"{PropArt.AttributeName(attribute)}+{amount}";
+
+    void InitUI(RewardData data, bool inBag)
+    {
+        var (line, caption) = Purpose(TabMgr_PropConfig.Instance[data.id]);
+        View.TipsIcon.ShowPicture(data.iconPath);
+        View.TipsIconBg.ShowFrame(data.quality);
+        View.TipsName.Value = PropArt.NameOf(data);
+        View.TipsDes.Value = PropArt.DescriptionOf(data);
+        View.TipsNumText.Value = $"{data.num}";
+        View.TipsType.Value = SetType(data.proptype);
+        View.TipsAttitudeText.Value = line;
+        View.BtnText.Value = caption;
+        View.SelectBtn.Owner.SetActive(inBag && caption.Length > 0);
+        SetBGHeight();
+    }
+
+    void SetBGHeight() =>
+        View.TipsBG.SizeDelta = View.TipsBG.SizeDelta with { Y = defaultHeight - Saved(View.DesImage) - Saved(View.TipsButtonRT) };
+
+    float Saved(UIRect row) => row.Owner.ActiveInHierarchy ? 0 : row.Height + View.GroupGame.Spacing;
+}

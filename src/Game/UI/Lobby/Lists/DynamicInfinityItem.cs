@@ -1,0 +1,35 @@
+namespace Tarnveil;
+
+/// <summary>An item view of a <see cref="DynamicInfinityListRenderer"/>.</summary>
+public class DynamicInfinityItem : Behaviour
+{
+    /// <summary>For a derived view to call when it is chosen.</summary>
+    public Action<DynamicInfinityItem>? OnSelectHandler { get; set; }
+    public Action<DynamicInfinityItem>? OnUpdateDataHandler { get; set; }
+    public object? mData { get; private set; }
+
+    /// <summary>Its cell. A view without one is hidden, and free to take another.</summary>
+    public DynamicRect? DRect
+    {
+        get;
+        set
+        {
+            field = value;
+            Owner.SetActive(value is not null);
+        }
+    }
+
+    public void SetData(object? data)
+    {
+        if (data is not null)
+        {
+            mData = data;
+            OnUpdateDataHandler?.Invoke(this);
+            OnRenderer();
+        }
+    }
+
+    protected virtual void OnRenderer()
+    {
+    }
+}

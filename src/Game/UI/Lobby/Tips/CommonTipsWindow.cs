@@ -1,0 +1,73 @@
+namespace Tarnveil;
+
+/// <summary>Explains one talent, buff or prop, until the next press anywhere.</summary>
+public sealed class CommonTipsWindow : Window<CommonTipsPanel>
+{
+    const int TalentText = 17108;
+    const int TalentHeadingText = 17109;
+    const int BuffText = 17110;
+    const int BuffHeadingText = 17111;
+    const int GradeText = 17112;
+    /// <summary>The kinds of prop are named by the AttName rows after this one.</summary>
+    const int PropKindRows = 20;
+
+    public override void OnShow(object? param1, object? param2, object? param3)
+    {
+        bool isProp = param1 is CommonTipsType.Bag;
+        View.IconBG.Owner.SetActive(isProp);
+        View.ItemValue.Owner.SetActive(!isProp);
+        View.ItemDesName.Owner.SetActive(!isProp);
+        View.Icon.ShowPicture(CommonTipsItem.IconPath(param2));
+        PropArt.ShowStars(View.StarPanret, 0);
+        switch (param1)
+        {
+            case CommonTipsType.Talent:
+                TalentShow((Tab_TalentConfig)param2!);
+                break;
+            case CommonTipsType.Buff:
+                BuffShow((BuffData)param2!);
+                break;
+            case CommonTipsType.Bag:
+                BagShow((RewardData)param2!);
+                break;
+            default:
+                Write("", "", "");
+                break;
+        }
+    }
+
+    public override void OnUpdate()
+    {
+        if (Input.PointerHeld)
+        {
+            Close();
+        }
+    }
+
+    void TalentShow(Tab_TalentConfig talent) =>
+        Write(Texts.Get(talent.nameLan), Texts.Get(TalentText), Texts.Get(talent.describeLan), Texts.Get(TalentHeadingText));
+
+    void BuffShow(BuffData buff)
+    {
+        var row = TabMgr_Stage_BuffConfig.Instance[buff.id];
+        float amount = row.attValue != 0 ? row.attValue : row.attPerValue;
+        Write(
+            Texts.Get(row.buffNameLan), Texts.Get(BuffText), Texts.Format(row.buffDecLan, amount), Texts.Get(BuffHeadingText),
+            $"{Texts.Get(GradeText)}{buff.grade}");
+    }
+
+    void BagShow(RewardData item)
+    {
+        View.IconBG.ShowFrame(item.quality);
+        Write(PropArt.NameOf(item), PropArt.AttributeName(PropKindRows + item.proptype), PropArt.DescriptionOf(item));
+    }
+
+    void Write(string name, string kind, string description, string heading = "", string value = "")
+    {
+        View.ItemName.Value = name;
+        View.ItemType.Value = kind;
+        View.ItemDes.Value = description;
+        View.ItemDesName.Value = heading;
+        View.ItemValue.Value = value;
+    }
+}
