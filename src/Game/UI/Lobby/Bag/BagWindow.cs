@@ -1,3 +1,5 @@
+using static Tarnveil.DGameFramework.MonoExtension;
+
 namespace Tarnveil;
 
 /// <summary>The owned props in a grid, with a tab for each group of kinds.</summary>

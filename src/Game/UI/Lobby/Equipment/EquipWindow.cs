@@ -1,3 +1,5 @@
+using static Tarnveil.DGameFramework.MonoExtension;
+
 namespace Tarnveil;
 
 /// <summary>Wears, takes off and strengthens one piece of equipment. Strengthening calls for materials but spends only gold.</summary>

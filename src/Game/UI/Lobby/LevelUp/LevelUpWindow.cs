@@ -1,3 +1,5 @@
+using static Tarnveil.DGameFramework.MonoExtension;
+
 namespace Tarnveil;
 
 /// <summary>A toy for feeding and evolving a hero. It keeps its own numbers and touches neither the player's record nor a table.</summary>

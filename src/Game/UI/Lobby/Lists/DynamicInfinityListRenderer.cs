@@ -161,13 +161,13 @@ public sealed class DynamicInfinityListRenderer : Behaviour
 
     IEnumerator<Wait> ScrollTo(float y, float seconds)
     {
-        var from = Owner.Rect.AnchoredPosition;
+        var start = Owner.Rect.AnchoredPosition;
         float elapsed = 0;
         do
         {
             yield return Wait.EndOfFrame;
             elapsed += Clock.Delta;
-            Owner.Rect.AnchoredPosition = from with { Y = elapsed < seconds ? Maths.Lerp(from.Y, y, elapsed / seconds) : y };
+            Owner.Rect.AnchoredPosition = start with { Y = elapsed < seconds ? Maths.Lerp(start.Y, y, elapsed / seconds) : y };
         }
         while (elapsed < seconds);
     }

@@ -36,6 +36,8 @@ public sealed class MainPanel : Panel
     public OptionHeroEvolvePanel OptionHeroEvolvePanel =>
         At<OptionHeroEvolvePanel>(HeroPage + "/HeroSecondaryPanels/Viewport/Content/HeroEvolve");
 
+    public OptionEquipPanel OptionEquipPanel => Named<OptionEquipPanel>("HeroEquip");
+
     public void Show(LobbyTab tab) => Options[(int)tab].IsOn = true;
 
     public void Show(HeroTab tab) => HeroSecondaryOptions[(int)tab].IsOn = true;

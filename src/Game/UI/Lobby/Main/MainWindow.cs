@@ -39,6 +39,7 @@ public sealed partial class MainWindow : Window<MainPanel>
     {
         Init();
         InitEvent();
+        View.OptionEquipPanel.RefreshBodyItem();
         Sounds.Play(SoundId.LobbyMusic);
     }
 
@@ -50,6 +51,7 @@ public sealed partial class MainWindow : Window<MainPanel>
     public override void OnClose()
     {
         FinishEvolution();
+        View.OptionEquipPanel.RemoveEvent();
     }
 
     static Text LabelOf(SceneObject tab, string name = "OptionType_lan") => CommonTool.FindBehaviour<Text>(tab, name)!;
@@ -84,6 +86,7 @@ public sealed partial class MainWindow : Window<MainPanel>
         this.Listen<int>(EventDefine.ShowEvolveMessage, ShowEvolveMessage);
         this.Listen<bool>(EventDefine.MainPanelShowPlayer, ShowPlayer);
         this.Listen(EventDefine.OpenEquipPnale, OpenEqupmentPanel);
+        View.OptionEquipPanel.InitEvent();
     }
 
     void BindTabs()

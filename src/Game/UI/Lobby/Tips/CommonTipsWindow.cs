@@ -3,13 +3,14 @@ namespace Tarnveil;
 /// <summary>Explains one talent, buff or prop, until the next press anywhere.</summary>
 public sealed class CommonTipsWindow : Window<CommonTipsPanel>
 {
+    /// <summary>The kinds of prop are named by the AttName rows after this one.</summary>
+    public const int PropKindRows = 20;
+
     const int TalentText = 17108;
     const int TalentHeadingText = 17109;
     const int BuffText = 17110;
     const int BuffHeadingText = 17111;
     const int GradeText = 17112;
-    /// <summary>The kinds of prop are named by the AttName rows after this one.</summary>
-    const int PropKindRows = 20;
 
     public override void OnShow(object? param1, object? param2, object? param3)
     {
