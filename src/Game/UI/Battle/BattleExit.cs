@@ -3,12 +3,10 @@ namespace Tarnveil;
 /// <summary>The steps that giving up and collecting the result share.</summary>
 public static class BattleExit
 {
-    const string EvolveTimerTween = "DoFill";
-
     /// <summary>Puts the battle screen at rest, since it is pooled for the next run.</summary>
     public static void ResetBattleScreen()
     {
-        Tween.Kill(EvolveTimerTween);
+        Tween.Kill(EvolvePanel.TimerTweenId);
         EventCenter.Broadcast(EventDefine.InitBattlePanel);
     }
 

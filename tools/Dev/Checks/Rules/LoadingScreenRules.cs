@@ -20,7 +20,8 @@ public sealed class LoadingScreenRules : IContentRules
         check.Require(BlocksClicks(screen.Prototype), screen, "a graphic that fills the screen must catch the pointer");
     }
 
-    static bool BlocksClicks(SceneObject node) =>
+    /// <summary>Whether a graphic that fills the screen catches the pointer.</summary>
+    internal static bool BlocksClicks(SceneObject node) =>
         node is { ActiveSelf: true, ExistingRect: { } rect }
         && (rect.AnchorMin, rect.AnchorMax) == (Vector2.Zero, Vector2.One)
         && (node.Get<Graphic>() is { RaycastTarget: true } || node.Children.Any(BlocksClicks));

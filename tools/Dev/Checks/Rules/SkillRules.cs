@@ -9,6 +9,7 @@ public sealed class SkillRules : IContentRules
     const int None = -1;
     const int SummonSkill = 1005;
     const int DebugPickPool = 100;
+    const int ShortestCooldown = 1000;
 
     /// <summary>A homing shot must not jump over its target even in a frame this long, in seconds.</summary>
     const float SlowFrame = 1 / 20f;
@@ -174,6 +175,9 @@ public sealed class SkillRules : IContentRules
             bool allActive = pool.skillIds.All(
                 id => (SkillType?)TabMgr_Skill_BaseConfig.Instance.GetDataByID(id)?.SkillType == SkillType.GeneralSkill);
             check.Require(allActive, pool, "only active skills are ever cast");
+            bool allCoolDown = pool.skillIds.All(id => TabMgr_Skill_BaseConfig.Instance.GetDataByID(id)?.CDTime >= ShortestCooldown);
+            check.Require(allCoolDown, pool, $"buttons count whole seconds, so each skill needs a CDTime of at least {ShortestCooldown}");
+            check.Require(pool.isRecommend.Count >= SkillRandom.MostCards, pool, "isRecommend needs an entry for each card of a pick");
         }
     }
 
