@@ -12,6 +12,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
         new CopyStep(),
         new PictureStep(),
         new PortraitStep(),
+        new MapStep(),
         new SoundStep(),
     ];
 

@@ -55,21 +55,9 @@ public sealed class Scatter : Visual
             Matrix4x4 place = piece.Place * origin;
             if (batch.InScreen || piece.Model.IsSeenFrom(batch.View, place))
             {
-                Draw(batch, piece.Model, place, piece.Shade);
+                batch.AddScenery(piece.Model, place, Material.Tint * new Vector4(new Vector3(piece.Shade), 1), Material.State);
             }
         }
-    }
-
-    void Draw(VisualBatch batch, Model model, in Matrix4x4 place, float shade)
-    {
-        Span<Matrix4x4> pose = stackalloc Matrix4x4[model.Clips.Count == 0 ? 0 : model.Joints.Length];
-        if (!pose.IsEmpty)
-        {
-            model.GetIdlePose(Clock.Time + Model.PhaseAt(place.Translation), pose);
-        }
-
-        batch.AddModel(model, place, Material.Tint * new Vector4(shade, shade, shade, 1), Material.State, pose);
-        batch.AddShadow(model, place, place.M42, Color.A);
     }
 
     (Model, Matrix4x4, float)[] LayOut()

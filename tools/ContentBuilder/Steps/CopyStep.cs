@@ -4,6 +4,6 @@ namespace Tarnveil.Tools;
 sealed class CopyStep : IBuildStep
 {
     public IEnumerable<BuildJob> Plan(SourceTree sources) =>
-        sources.WithExtension(".yaml", ".model", ".clips", ".sky", ".ids", ".json", ".txt", ".bin")
+        sources.WithExtension(".yaml", ".model", ".clips", ".sky", ".theme", ".ids", ".json", ".txt", ".bin")
             .Select(file => new BuildJob(file.Path, [file.Info], _ => File.ReadAllBytes(file.Info.FullName)));
 }

@@ -27,14 +27,18 @@ public sealed class TableSource
     /// <summary>Reads every table, in blob order.</summary>
     public static List<TableSource> ReadAll(SourceTree sources, List<Problem> problems)
     {
-        var tables = TableManager.All
-            .Select(table => new TableSource(table.Schema, Path.Combine(sources.Folder, Folder, table.Schema.Name + ".csv"), problems))
-            .ToList();
-        tables.ForEach(table => table.Read());
+        var tables = TableManager.All.Select(table => Read(sources, table.Schema, problems)).ToList();
         problems.AddRange(sources.WithExtension(".csv")
             .Where(file => tables.All(table => table.FilePath != file.Info.FullName))
             .Select(file => new Problem(file.Info.FullName, 1, "no table has this name")));
         return tables;
+    }
+
+    public static TableSource Read(SourceTree sources, TableSchema schema, List<Problem>? problems = null)
+    {
+        var table = new TableSource(schema, Path.Combine(sources.Folder, Folder, schema.Name + ".csv"), problems ?? []);
+        table.Read();
+        return table;
     }
 
     void Read()

@@ -44,16 +44,32 @@ sealed class VisualBatch
     /// <summary>Adds a model at the detail its size on screen calls for; a pose holds one matrix for each joint.</summary>
     public void AddModel(Model model, in Matrix4x4 place, Vector4 tint, Vector4 state, ReadOnlySpan<Matrix4x4> pose = default)
     {
-        tint.W *= Alpha;
         float scale = ScaleOf(place);
-        if (tint.W <= 0 || scale <= 0)
+        if (tint.W * Alpha > 0 && scale > 0)
         {
-            return;
+            float magnification = _view.Magnification(Vector3.Transform(model.Centre, place), model.Radius * scale);
+            AddMeshes(model.GetMeshes(magnification * _pixelScale * scale * (InScreen ? ScreenDetail : 1)), place, tint, state, pose);
+        }
+    }
+
+    /// <summary>Adds a model that has no object of its own: it loops its idle clip, and shades the ground it stands on.</summary>
+    public void AddScenery(Model model, in Matrix4x4 place, Vector4 tint, Vector4 state)
+    {
+        Span<Matrix4x4> pose = stackalloc Matrix4x4[model.Clips.Count == 0 ? 0 : model.Joints.Length];
+        if (!pose.IsEmpty)
+        {
+            model.GetIdlePose(Clock.Time + Model.PhaseAt(place.Translation), pose);
         }
 
+        AddModel(model, place, tint, state, pose);
+        AddShadow(model, place, place.M42, tint.W);
+    }
+
+    public void AddMeshes(Mesh[] meshes, in Matrix4x4 place, Vector4 tint, Vector4 state, ReadOnlySpan<Matrix4x4> pose = default)
+    {
+        tint.W *= Alpha;
         bool mirrored = place.GetDeterminant() < 0;
-        float magnification = _view.Magnification(Vector3.Transform(model.Centre, place), model.Radius * scale);
-        foreach (Mesh mesh in model.GetMeshes(magnification * _pixelScale * scale * (InScreen ? ScreenDetail : 1)))
+        foreach (Mesh mesh in meshes)
         {
             Shading shading = mesh.Shading switch
             {

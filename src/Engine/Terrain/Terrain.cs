@@ -1,0 +1,132 @@
+namespace Tarnveil.Engine;
+
+/// <summary>
+/// The ground, walls and scenery of a place, made from a plan and a theme. It lies in world space with its floor at height 0.
+/// Only the colliders are built at once; each tile of the rest is made when a camera first sees it.
+/// </summary>
+public sealed class Terrain : Visual
+{
+    /// <summary>How far the ground and scenery carry on past the floor.</summary>
+    public const float Surround = 70;
+
+    public const string CollidersName = "Colliders";
+
+    const int TileSize = 10;
+    const float GroundRadius = 8;
+
+    /// <summary>Takes in the crowns of trees, and landmarks.</summary>
+    const float SceneryRadius = 16;
+
+    /// <summary>The ground's collider stays this far below the floor, where a ray along the floor does not graze it.</summary>
+    const float GroundGap = 0.05f;
+    const float LightLift = 0.08f;
+
+    /// <summary>Past the middle of a wall, a body would be pushed out of its far side.</summary>
+    const float StrayDepth = Wall.Thickness / 2;
+    const int BodiesCheckedPerStep = 8;
+
+    int _nextCollider;
+    Landscape? _landscape;
+    Tile[] _tiles = [];
+
+    [Authored]
+    public TerrainPlan Plan { get; set; } = new();
+
+    [Authored]
+    public TerrainTheme? Theme { get; set; }
+
+    internal override bool IsSeenFrom(in Viewpoint view) => _landscape is not null;
+
+    internal override void Draw(VisualBatch batch)
+    {
+        foreach (ref Tile tile in _tiles.AsSpan())
+        {
+            var centre = new Vector3(tile.Min.X + TileSize / 2f, 0, tile.Min.Y + TileSize / 2f);
+            if (!batch.View.Sees(centre, SceneryRadius))
+            {
+                continue;
+            }
+
+            foreach (ref readonly var piece in (tile.Scenery ??= new SceneryPlanter(_landscape!, tile.Min, TileSize).Plant()).AsSpan())
+            {
+                Draw(batch, piece);
+            }
+
+            if (batch.View.Sees(centre, GroundRadius))
+            {
+                batch.AddMeshes(tile.Ground ??= GroundMesher.Build(_landscape!, tile.Min, TileSize), Matrix4x4.Identity, Vector4.One, default);
+            }
+        }
+    }
+
+    protected override void Awake()
+    {
+        Vector2[] spots = [.. Owner.Children.Where(child => child.Get<ViewAnchor>() is null).Select(child => child.Position.XZ)];
+        _landscape = Theme is null ? null : new Landscape(Plan, Theme, spots);
+        Vector2 min = Vector2.Round(Plan.Bounds.Min) - new Vector2(Surround), size = Plan.Bounds.Max + new Vector2(Surround) - min;
+        _tiles =
+        [
+            .. from row in Enumerable.Range(0, Maths.CeilToInt(size.Y / TileSize))
+               from column in Enumerable.Range(0, Maths.CeilToInt(size.X / TileSize))
+               select new Tile { Min = min + new Vector2(column, row) * TileSize },
+        ];
+
+        var colliders = new SceneObject(CollidersName, Owner);
+        AddBox(colliders, "Ground", min + size / 2, -GroundGap, new Vector3(size.X, 1, size.Y), 0);
+        foreach (Wall wall in Plan.Walls)
+        {
+            AddBox(colliders, "Wall", wall.Centre, Wall.Top, wall.Size, wall.Heading);
+        }
+    }
+
+    /// <summary>Brings back the bodies that were thrown or put beyond the walls, which would otherwise keep them out for good.</summary>
+    protected override void FixedUpdate()
+    {
+        List<Collider> colliders = Physics.Colliders;
+        for (int seen = 0, bodies = 0; seen < colliders.Count && bodies < BodiesCheckedPerStep; seen++)
+        {
+            _nextCollider = (_nextCollider + 1) % colliders.Count;
+            if (colliders[_nextCollider] is { Body: not null, Owner: var body })
+            {
+                bodies++;
+                if (Plan.Survey(body.Position.XZ).Wall > StrayDepth && Plan.NearestFloor(body.Position.XZ) is var back)
+                {
+                    body.Position = new Vector3(back.X, body.Position.Y, back.Y);
+                }
+            }
+        }
+    }
+
+    static void AddBox(SceneObject parent, string name, Vector2 centre, float top, Vector3 size, float heading)
+    {
+        var box = new SceneObject(name, parent)
+        {
+            Position = new Vector3(centre.X, top - size.Y / 2, centre.Y),
+            EulerAngles = new Vector3(0, heading, 0),
+        };
+        box.Add(new BoxCollider { Size = size });
+    }
+
+    static void Draw(VisualBatch batch, in SceneryPlanter.Piece piece)
+    {
+        if (piece.Model.IsSeenFrom(batch.View, piece.Place))
+        {
+            batch.AddScenery(piece.Model, piece.Place, piece.Tint, default);
+        }
+
+        Vector3 foot = piece.Place.Translation + Vector3.UnitY * LightLift;
+        if (piece.Light is { } light && light.Radius * VisualBatch.ScaleOf(piece.Place) is var radius && batch.View.Sees(foot, radius))
+        {
+            batch.AddQuad(
+                VisualBatch.Layer.Decals, -1, SoftTextures.Glow, Blending.Alpha,
+                foot, Vector3.UnitX * radius, Vector3.UnitZ * radius, Area.Unit, light.Color.AsVector4());
+        }
+    }
+
+    struct Tile
+    {
+        public Vector2 Min;
+        public Mesh[]? Ground;
+        public SceneryPlanter.Piece[]? Scenery;
+    }
+}
