@@ -58,7 +58,7 @@ public sealed class ArmCultivateItem : BaseItem
         attack_txt.Value = $"{row.magicAttack}";
         hp_txt.Value = $"{row.HP}";
         expend_txt.Value = IsAtLastLevel ? Texts.Get(MaxText) : DataManager.Instance.UnitConversion(row.UpgradeCost);
-        expend_txt.Color = IsAffordable || IsAtLastLevel ? Color.White : Color.Red;
+        expend_txt.Color = IsAffordable || IsAtLastLevel ? Color.White : Color.Parse("red");
     }
 
     public void LevelUp()

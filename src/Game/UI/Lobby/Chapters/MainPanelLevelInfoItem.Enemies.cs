@@ -30,6 +30,7 @@ public sealed partial class MainPanelLevelInfoItem
     SceneObject showPoint => At<SceneObject>(EnemyPanel + "/ShowPoint");
     SceneObject attributeContent => At<SceneObject>(EnemyPanel + "/AttributeList");
     SceneObject skillsContent => At<SceneObject>(EnemyPanel + "/SkillsModule/SkillList/Viewport/Content");
+    SceneObject NoSkills => Named<SceneObject>("NoSkills");
 
     void BuildEnemyPages()
     {
@@ -82,8 +83,10 @@ public sealed partial class MainPanelLevelInfoItem
     void ShowSkills(List<int> ids)
     {
         skillsContent.ClearChildren();
-        var skills = ids.Where(id => id != NoSkill).Select(id => TabMgr_Skill_BaseConfig.Instance[id]);
-        foreach (var skill in skills.Where(skill => skill.SkillType == ListedSkillType))
+        var skills = ids.Where(id => id != NoSkill).Select(id => TabMgr_Skill_BaseConfig.Instance[id])
+            .Where(skill => skill.SkillType == ListedSkillType).ToList();
+        NoSkills.SetActive(skills.Count == 0);
+        foreach (var skill in skills)
         {
             var look = TabMgr_Skill_ResConfig.Instance[skill.ResID];
             var row = AddItem(skillsContent, "EnemySkillMesItem", "GameRes/Icon/Skillcon/" + look.icon);

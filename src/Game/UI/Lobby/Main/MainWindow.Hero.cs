@@ -52,5 +52,11 @@ public sealed partial class MainWindow
         RefreshHeroProp();
     }
 
-    void ShowPlayer(bool isShow) => HeroPage.heroShowPoint.LocalPosition = isShow ? StandInView : StandOutOfView;
+    void ShowPlayer(bool isShow)
+    {
+        var stand = HeroPage.heroShowPoint;
+        stand.LocalPosition = isShow ? StandInView : StandOutOfView;
+        // A canvas draws its models at any depth, so moving away only takes the stand out of the pointer's reach.
+        stand.GetOrAdd<CanvasGroup>().Alpha = isShow ? 1f : 0f;
+    }
 }
