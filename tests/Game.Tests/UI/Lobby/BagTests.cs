@@ -35,7 +35,10 @@ public sealed class BagTests
     {
         using var game = TestGame.InLobby();
         game.Own(Dewberry, (99 * 82) + 5);
-        game.TapThrough("BagTab", "BagPanel/Others", "BagPanel/Material");
+        game.TapThrough("BagTab");
+        var discarded = game.Find("BagPanel/Content").GetChild(0).Require<PropCell>();
+        var lastShown = discarded.data;
+        game.TapThrough("BagPanel/Others", "BagPanel/Material");
         Assert.Equal("83/60", game.Reads("BagNum"));
 
         for (int i = 0; i < 3; i++)
@@ -45,6 +48,7 @@ public sealed class BagTests
 
         game.Wait(2);
         Assert.True(Counts().Count > 20);
+        Assert.Same(lastShown, discarded.data);
         game.Tap(Sight.Texts(game.Find("Scroll View")).Single(text => text.Value == "5").Owner.Parent!.FindDeep("ItemIcon")!);
         Assert.Equal("5", game.Reads("TipsNum"));
 

@@ -80,7 +80,8 @@ public sealed class DynamicInfinityListRenderer : Behaviour
         mList_items.ForEach(item => item.DRect = null);
     }
 
-    public void LocateRenderItemAtTarget(object target, float delay) => LocateRenderItemAtIndex(mDataProviders?.IndexOf(target) ?? -1, delay);
+    public void LocateRenderItemAtTarget(object target, float delay) =>
+        LocateRenderItemAtIndex(mDataProviders?.IndexOf(target) ?? -1, delay);
 
     /// <summary>Scrolls to an entry's row over <paramref name="delay"/> seconds.</summary>
     public void LocateRenderItemAtIndex(int index, float delay)
