@@ -58,6 +58,7 @@ public sealed class BattlePanel : Panel
     public Button MiniMap => Named<Button>("GameMap");
     public Map Map => Named<Map>("GameMap");
     public Image MinimapBg => Named<Image>("MinimapBackGround");
+    public SceneObject BigMapShade => Named<SceneObject>("BigMapShade");
     public Image MinimapMaskImg => Named<Image>("mask");
     public Mask MinimapMask => Named<Mask>("mask");
 }

@@ -41,8 +41,7 @@ public sealed class ArmyCounters : BattleWindowPart
         foreach (var (kind, view, _) in rows)
         {
             view.Num.Value = "0";
-            Window.OnClick(
-                view.Button, () => UIManager.Instance.PopUpWnd(ConStr.BATTLEARMSTIPSPANEL, true, GetArmsSoldier(kind), crellNumDic[kind], kind));
+            Window.OnClick(view.Button, () => OpenPopup(kind));
         }
     }
 
@@ -63,6 +62,9 @@ public sealed class ArmyCounters : BattleWindowPart
             row.View.NumBg.Owner.LocalScale = Vector3.One;
         }
     }
+
+    void OpenPopup(CrellType kind) =>
+        UIManager.Instance.PopUpWnd(ConStr.BATTLEARMSTIPSPANEL, true, GetArmsSoldier(kind), crellNumDic[kind], kind);
 
     void OnArmyChanged(CrellType type) => Recount();
 

@@ -1,6 +1,6 @@
 namespace Tarnveil;
 
-/// <summary>What changes around a fight: the warning before a boss, the boss's bar in place of the usual widgets, and the skill hint.</summary>
+/// <summary>What changes around a fight: the warning before a boss, its bar in place of the usual widgets, and the skill hint.</summary>
 public sealed class FightDisplay(BattleWindow window) : BattleWindowPart(window)
 {
     public const string ReminderState = "Open";

@@ -22,6 +22,7 @@ public sealed class MapButton(BattleWindow window) : BattleWindowPart(window)
     {
         var isFramed = mode == EMapMode.EMiniMap;
         View.MinimapBg.Owner.SetActive(isFramed);
+        View.BigMapShade.SetActive(!isFramed);
         View.MinimapMaskImg.Enabled = View.MinimapMask.Enabled = isFramed;
         map.MapMod = mode;
         map.MapSwitch(mode);
