@@ -56,5 +56,27 @@ public sealed class ContentBuildTests : IDisposable
         Assert.Equal(keptAt, File.GetLastWriteTimeUtc(Path.Combine(Output, "Kept.yaml")));
     }
 
+    [Fact]
+    public void A_portrait_shows_its_model_from_the_front_and_follows_the_models_that_it_uses()
+    {
+        content.Write("Face.portrait", "{model: Head, span: 4}");
+        content.Write("Head.model", "parts: [{use: Nose}, {sphere: 1, color: green}]");
+        content.Write("Nose.model", "{sphere: 0.6, at: [0, 0, 0.9], color: red}");
+        Assert.Empty(Build());
+        Assert.True(PixelAt(0.5f) is { R: > 0.5f, G: < 0.2f });
+        Assert.Equal(0, PixelAt(0.05f).A);
+
+        content.Write("Nose.model", "{sphere: 0.6, at: [0, 0, -0.9], color: red}");
+        Build();
+
+        Assert.True(PixelAt(0.5f) is { R: < 0.2f, G: > 0.5f });
+
+        Color PixelAt(float across)
+        {
+            var picture = Texture.FromPng(File.ReadAllBytes(Path.Combine(Output, "Face.png")));
+            return picture.GetPixel((int)(picture.Width * across), picture.Height / 2);
+        }
+    }
+
     IReadOnlyList<Problem> Build() => new ContentBuild(content.Sources, Output).Run();
 }

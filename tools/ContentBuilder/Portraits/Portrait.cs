@@ -3,7 +3,7 @@ namespace Tarnveil.Tools;
 /// <summary>A .portrait file: a model and how it is framed (docs/art.md).</summary>
 public sealed class Portrait
 {
-    public Model? Model { get; set; }
+    public string Model { get; set; } = "";
 
     /// <summary>The point of the model in the middle of the picture.</summary>
     public Vector3 Focus { get; set; }

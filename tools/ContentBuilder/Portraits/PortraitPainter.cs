@@ -22,9 +22,8 @@ public sealed class PortraitPainter
 
     PortraitPainter() => Array.Fill(_depths, float.MaxValue);
 
-    public static byte[] Paint(Portrait portrait)
+    public static byte[] Paint(Model model, Portrait portrait)
     {
-        Model model = portrait.Model ?? throw new FormatException("a portrait needs a model");
         Matrix4x4 turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(180 - portrait.Yaw))
             * Matrix4x4.CreateRotationX(float.DegreesToRadians(-portrait.Pitch));
         var (focus, span) = portrait.Span > 0 ? (Vector3.Transform(portrait.Focus, turn), portrait.Span) : Fit(model, turn);
@@ -36,7 +35,10 @@ public sealed class PortraitPainter
         foreach (Mesh mesh in model.GetMeshes(scale).OrderBy(mesh => mesh.Shading))
         {
             Corner[] corners = Array.ConvertAll(mesh.Vertices, vertex => new Corner(
-                Vector3.Transform(vertex.Position, toPixels), Vector3.TransformNormal(vertex.Normal, turn), Unpack(vertex.Color), Unpack(vertex.Finish)));
+                Vector3.Transform(vertex.Position, toPixels),
+                Vector3.TransformNormal(vertex.Normal, turn),
+                Unpack(vertex.Color),
+                Unpack(vertex.Finish)));
             for (int i = 0; i < mesh.Indices.Length; i += 3)
             {
                 painter.Fill(corners[mesh.Indices[i]], corners[mesh.Indices[i + 1]], corners[mesh.Indices[i + 2]], mesh.Shading);
@@ -48,7 +50,8 @@ public sealed class PortraitPainter
 
     static (Vector3 Focus, float Span) Fit(Model model, Matrix4x4 turn)
     {
-        Vector3[] points = [.. model.GetMeshes(NativeSize / 4).SelectMany(mesh => mesh.Vertices).Select(vertex => Vector3.Transform(vertex.Position, turn))];
+        Vector3[] points =
+            [.. model.GetMeshes(NativeSize / 4).SelectMany(mesh => mesh.Vertices).Select(vertex => Vector3.Transform(vertex.Position, turn))];
         Vector3 min = points.Aggregate(Vector3.Min), max = points.Aggregate(Vector3.Max);
         return ((min + max) / 2, MathF.Max(max.X - min.X, max.Y - min.Y) * FitMargin);
     }

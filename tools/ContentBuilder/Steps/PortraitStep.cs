@@ -14,7 +14,13 @@ sealed partial class PortraitStep : IBuildStep
         return sources.WithExtension(".portrait").Select(file => new BuildJob(
             file.ResourcePath + Texture.Extension,
             [.. WithItsModels(file, models).Select(input => input.Info), .. palette],
-            _ => PortraitPainter.Paint(Read(file, sources.Folder))));
+            _ => Draw(file, sources.Folder)));
+    }
+
+    static byte[] Draw(SourceTree.Entry file, string sourceFolder)
+    {
+        var portrait = DataNode.Parse(file.ReadText(), file.Info.FullName).As<Portrait>();
+        return PortraitPainter.Paint(ReadModel(portrait.Model, sourceFolder), portrait);
     }
 
     static List<SourceTree.Entry> WithItsModels(SourceTree.Entry portrait, Dictionary<string, SourceTree.Entry> models)
@@ -30,7 +36,7 @@ sealed partial class PortraitStep : IBuildStep
     }
 
     /// <summary>Models and colours are found through the engine's content folder, so for a moment that is the sources.</summary>
-    static Portrait Read(SourceTree.Entry file, string sourceFolder)
+    static Model ReadModel(string path, string sourceFolder)
     {
         lock (Reading)
         {
@@ -38,7 +44,7 @@ sealed partial class PortraitStep : IBuildStep
             Runtime.Host.ContentRoot = sourceFolder;
             try
             {
-                return DataNode.Parse(file.ReadText(), file.Info.FullName).As<Portrait>();
+                return Model.Load(Resources.Locate(path, Model.Extension) ?? throw new FormatException($"there is no model at '{path}'"));
             }
             finally
             {

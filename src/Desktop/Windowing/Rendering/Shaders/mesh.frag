@@ -54,7 +54,8 @@ void main()
     vec3 shade = color.rgb * mix(ambient * (0.9 + 0.12 * angles.y) + sun * bands, vec3(0.95 + 0.15 * bands), effects.x);
     shade += rim * (color.rgb + 0.3) * ramp(0.58, 0.80, edge) * (0.6 + 0.4 * angles.y);
     shade += effects.y * (0.4 * ramp(0.975, 0.988, angles.w) + 0.28 * color.rgb * ramp(0.75, 0.95, angles.w));
-    shade = mix(shade, vec3(1.0, 0.97, 0.9), effects.z);
+    // A flash keeps the hue: in a melee half the units flash at once, and must still be told apart.
+    shade += effects.z * (shade * 0.55 + vec3(0.3, 0.2, 0.12));
     float glow = effects.x;
 #ifdef DISSOLVING
     float remaining = texture(noise, burn.xy).g + 0.08 - burn.z * 1.1;
