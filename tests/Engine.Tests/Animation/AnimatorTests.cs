@@ -57,7 +57,7 @@ public class AnimatorTests : EngineTest
             Rect: {size: 400}
             Animator:
               unscaled: true
-              clips: {Idle: {Title.y: {0: 0, 1: -80}, Title.alpha: [0, 1], Title.color: [red, green], Mark.active: {0: false, 0.8: true}}}
+              clips: {Idle: {Title.y: {0: 0, 1: -80}, Title.alpha: [0, 1], Title.color: ['#f00', '#0f0'], Mark.active: {0: false, 0.8: true}}}
             children:
               - {name: Title, Rect: {anchor: top, pos: [7, 0]}, CanvasGroup: {}, Image: {}}
               - {name: Mark}

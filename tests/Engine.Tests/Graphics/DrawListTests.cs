@@ -78,8 +78,8 @@ public class DrawListTests : EngineTest
     [Fact]
     public void A_levels_look_changes_only_what_it_sets_and_goes_with_the_level()
     {
-        Build("SceneLook: {bloomIntensity: 1.77, sky: {color: red}}");
-        SceneObject level = Build("SceneLook: {haze: green}");
+        Build("SceneLook: {bloomIntensity: 1.77, sky: {color: '#f00'}}");
+        SceneObject level = Build("SceneLook: {haze: '#0f0'}");
         _list.Capture();
         Assert.Equal((Color.Green, 1.77f), (_list.Lighting.Background, _list.Lighting.BloomIntensity));
 

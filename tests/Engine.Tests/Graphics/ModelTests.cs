@@ -49,7 +49,7 @@ public class ModelTests : EngineTest
             colors: {skin: red, hand: skin}
             parts: [{joint: armR, pivot: [1, 2, 0], mirror: true, box: 1, at: [2, 0, 0], color: [hand, hand]}]
             """);
-        var model = Model.Parse("{use: Base, colors: {skin: green}, parts: [{joint: armL, box: 1, at: [0, 9, 0], color: [hand, hand]}]}");
+        var model = Model.Parse("{use: Base, colors: {skin: '#0f0'}, parts: [{joint: armL, box: 1, at: [0, 9, 0], color: [hand, hand]}]}");
 
         Assert.Equal([new("root", -1, default), new("armR", 0, new(1, 2, 0)), new Joint("armL", 0, new(-1, 2, 0))], model.Joints);
         Assert.Equal([12, 24], model.GetMeshes(CloseUp).Select(mesh => mesh.Indices.Length / 3));

@@ -35,7 +35,7 @@ public class TextTests : InterfaceTest
     [Fact]
     public void Tags_colour_their_characters_and_links_are_found_under_their_labels()
     {
-        var text = Make("1<2 <color=#ff0000>a<color=green>b</color>c</color> <a href=https://example.org/p>link</a>", width: 600);
+        var text = Make("1<2 <color=#ff0000>a<color=#0f0>b</color>c</color> <a href=https://example.org/p>link</a>", width: 600);
         text.Align = Alignment.Right;
         text.Outline = 0;
         var list = new DrawList();

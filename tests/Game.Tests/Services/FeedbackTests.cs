@@ -79,7 +79,7 @@ public sealed class FeedbackTests : IDisposable
         Assert.Equal(("More Crell", null, 1), Send());
 
         server.Response = Http(200, "");
-        Assert.Equal(("", "Your message was sent. Thank you!", 2), Send());
+        Assert.Equal(("", Texts.Get(17181), 2), Send());
         Assert.Contains("\"dialogue\":\"More Crell\"", server.Requests.Last().Body);
     }
 

@@ -52,7 +52,7 @@ public sealed partial class DataManager
     public void SetCurrentGold(int coin)
     {
         currentGold += coin;
-        Log.Error(currentGold.ToString(CultureInfo.InvariantCulture));
+        Log.Info(currentGold.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <inheritdoc cref="SetCurrentGold(int)"/>
