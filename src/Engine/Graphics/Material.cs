@@ -3,14 +3,14 @@ namespace Tarnveil.Engine;
 /// <summary>The drawing parameters of one visual, also reachable by name. An unknown name is an error.</summary>
 public sealed class Material
 {
-    /// <summary>How much of the way to white one unit of flash goes.</summary>
-    const float FlashStrength = 0.27f;
-
     /// <summary>"_Color".</summary>
     public Color Color { get; set; } = Color.White;
 
     /// <summary>"_Intensity": 0 is none and 2 a hit.</summary>
     public float Flash { get; set; }
+
+    /// <summary>How much of the way to white one unit of flash goes.</summary>
+    public float FlashStrength { get; set; } = 0.27f;
 
     /// <summary>"_Dissolve": the model burns away from 0 to 1.</summary>
     public float Dissolve { get; set; }

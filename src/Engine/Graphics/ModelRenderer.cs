@@ -25,6 +25,13 @@ public sealed class ModelRenderer : Visual
         set => Material.Dissolve = value;
     }
 
+    [Authored]
+    public float FlashStrength
+    {
+        get => Material.FlashStrength;
+        set => Material.FlashStrength = value;
+    }
+
     internal Animator? Driver { get; set; }
 
     /// <summary>For each joint, the move from the model at rest to the model as it stands now.</summary>
