@@ -7,9 +7,7 @@ namespace Tarnveil.Engine;
 public sealed class Terrain : Visual
 {
     /// <summary>How far the ground and scenery carry on past the floor.</summary>
-    public const float Surround = 70;
-
-    public const string CollidersName = "Colliders";
+    const float Surround = 70;
 
     const int TileSize = 10;
     const float GroundRadius = 8;
@@ -71,7 +69,7 @@ public sealed class Terrain : Visual
                select new Tile { Min = min + new Vector2(column, row) * TileSize },
         ];
 
-        var colliders = new SceneObject(CollidersName, Owner);
+        var colliders = new SceneObject("Colliders", Owner);
         AddBox(colliders, "Ground", min + size / 2, -GroundGap, new Vector3(size.X, 1, size.Y), 0);
         foreach (Wall wall in Plan.Walls)
         {

@@ -58,12 +58,13 @@ public sealed class LevelLayoutTests
             foreach (var point in level.GetAllInChildren<Point>(true))
             {
                 Vector3 from = level.Find("Start")!.Position;
-                foreach (Vector3 corner in grid.FindRoute(from, point.Owner.Position)!)
+                foreach (Vector2 step in grid.FindRoute(from.XZ, [new(point.Owner.Position.XZ, 2)], [])!.Value.Way)
                 {
-                    Assert.False(Physics.Linecast(from, corner, out _), $"{row.sceneRes}: a wall stands before {corner}");
-                    Vector2 pixel = (corner.XZ - min) / (max - min) * map.Width;
+                    var next = new Vector3(step.X, 0, step.Y);
+                    Assert.False(Physics.Linecast(from, next, out _), $"{row.sceneRes}: a wall stands before {next}");
+                    Vector2 pixel = (step - min) / (max - min) * map.Width;
                     Assert.Equal(1, map.GetPixel((int)pixel.X, (int)pixel.Y).A);
-                    from = corner;
+                    from = next;
                 }
             }
 

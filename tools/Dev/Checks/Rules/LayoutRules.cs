@@ -56,15 +56,20 @@ public sealed class LayoutRules : IContentRules
             return ["needs a start point"];
         }
 
+        if (CornerOf(level, Tags.SceneMin) is not { } min || CornerOf(level, Tags.SceneMax) is not { } max)
+        {
+            return [$"needs objects tagged {Tags.SceneMin} and {Tags.SceneMax}"];
+        }
+
         var web = Resources.Peek<Template>(WebPath)!.Prototype.Require<BoxCollider>();
         var grid = new WalkGrid(level);
         var layout = new Layout(level, points, start);
         return
         [
-            .. GroundFaults(level, plan, theme),
+            .. GroundFaults(plan, theme, min, max),
             .. level.GetAllInChildren<Collider>(true).Append(web).Where(wall => !wall.IsTrigger && !IsFullWall(wall))
                 .Select(wall => $"'{wall.Owner.Name}' must be a box from below 0 to above {BodyHeight}"),
-            .. StartFaults(layout, grid),
+            .. StartFaults(layout, plan, grid),
             .. FightFaults(layout, grid),
             .. SpacingFaults(layout),
             .. RouteFaults(layout, grid, web),
@@ -79,15 +84,11 @@ public sealed class LayoutRules : IContentRules
         wall is BoxCollider box && box.Owner.TransformPoint(box.Center - box.Size / 2).Y < 0
         && box.Owner.TransformPoint(box.Center + box.Size / 2).Y > BodyHeight;
 
-    static IEnumerable<string> GroundFaults(SceneObject level, TerrainPlan plan, TerrainTheme theme)
-    {
-        Vector2? Corner(string tag) => level.SelfAndDescendants().FirstOrDefault(obj => obj.Tag == tag)?.Position.XZ;
+    static Vector2? CornerOf(SceneObject level, string tag) => level.SelfAndDescendants().FirstOrDefault(obj => obj.Tag == tag)?.Position.XZ;
 
-        if (Corner(Tags.SceneMin) is not { } min || Corner(Tags.SceneMax) is not { } max)
-        {
-            yield return $"needs objects tagged {Tags.SceneMin} and {Tags.SceneMax}";
-        }
-        else if (plan.Walls.Any(wall => Vector2.Clamp(wall.From, min, max) != wall.From))
+    static IEnumerable<string> GroundFaults(TerrainPlan plan, TerrainTheme theme, Vector2 min, Vector2 max)
+    {
+        if (plan.Walls.Any(wall => Vector2.Clamp(wall.From, min, max) != wall.From))
         {
             yield return "reaches past the corners of its map";
         }
@@ -101,14 +102,15 @@ public sealed class LayoutRules : IContentRules
         }
     }
 
-    static IEnumerable<string> StartFaults(Layout layout, WalkGrid grid)
+    static IEnumerable<string> StartFaults(Layout layout, TerrainPlan plan, WalkGrid grid)
     {
         if (layout.Start == Vector3.Zero || layout.Entry == Vector3.Zero)
         {
             yield return "the start walk may neither begin nor end at the origin";
         }
 
-        if (!grid.IsClear(layout.Entry, layout.Start, StartWalkRoom))
+        var steps = Enumerable.Range(0, (int)GameDefine.startMoveDistance + 1).Select(step => layout.Entry.XZ + Vector2.UnitY * step);
+        if (steps.Any(step => grid.RoomAt(step) < StartWalkRoom || plan.Survey(step).Wall > 0))
         {
             yield return "the start walk needs clear floor";
         }
@@ -128,7 +130,7 @@ public sealed class LayoutRules : IContentRules
     {
         foreach (SceneObject fight in layout.Fights)
         {
-            if (grid.RoomAt(fight.Position) < FightRoom)
+            if (grid.RoomAt(fight.Position.XZ) < FightRoom)
             {
                 yield return $"'{fight.Name}' needs {FightRoom} units of open floor all round: nobody in a fight walks round obstacles";
             }
@@ -168,17 +170,17 @@ public sealed class LayoutRules : IContentRules
     {
         // Any of the rivals may end up under a web, and the rest of the level must stay open.
         var rivals = layout.Points.Where(point => point.enemyOrCrell.SelectGroup.Count > 0).Select(point => point.Owner).ToList();
-        rivals.ForEach(rival => grid.Block(web, rival.Position));
+        rivals.ForEach(rival => grid.Block(web, rival.Position.XZ));
 
         // The door and the goal fight end the level, so nothing may lie behind them.
         var ends = layout.Points.Where(point => point.isGoalie || point.PointType == PointType.Door)
             .Select(point => (point.Owner, Range: point.isGoalie ? GameDefine.enemyRange : GameDefine.openDoorRange)).ToList();
         foreach (SceneObject obj in layout.Everything)
         {
-            float Toll(Vector3 at) =>
-                ends.Exists(end => end.Owner != obj && Vector3.Distance(at, end.Owner.Position) <= end.Range) ? float.PositiveInfinity : 0;
-
-            if (grid.FindRoute(layout.Start, obj.Position, rivals.Contains(obj) ? GameDefine.CollectGroupRange - 1 : Reach, Toll) is null)
+            var barred = ends.Where(end => end.Owner != obj)
+                .Select(end => new WalkGrid.Zone(end.Owner.Position.XZ, end.Range, float.PositiveInfinity));
+            float reach = rivals.Contains(obj) ? GameDefine.CollectGroupRange - 1 : Reach;
+            if (grid.FindRoute(layout.Start.XZ, [new(obj.Position.XZ, reach)], barred) is null)
             {
                 yield return $"'{obj.Name}' cannot be walked to";
             }

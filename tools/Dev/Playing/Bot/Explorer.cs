@@ -18,7 +18,7 @@ sealed class Explorer(Thumb thumb)
 
     readonly HashSet<object> done = [];
     readonly Queue<Vector2> way = [];
-    RouteFinder? routes;
+    WalkGrid? routes;
     TouchInputPanel? controls;
     List<TrapTrigger> traps = [];
     object? visited;
@@ -67,7 +67,7 @@ sealed class Explorer(Thumb thumb)
     {
         if (routes?.Level != level)
         {
-            routes = new RouteFinder(level);
+            routes = new WalkGrid(level);
             done.Clear();
         }
 
@@ -79,11 +79,14 @@ sealed class Explorer(Thumb thumb)
             survey.Errands.Add(exit);
         }
 
-        if (routes.Nearest(here, survey.Errands, survey.Zones) is not var (errand, route))
+        routes.NoteNewWalls();
+        var goals = survey.Errands.Select(open => new WalkGrid.Zone(open.Place, open.Reach));
+        if (routes.FindRoute(here, goals, survey.Zones) is not var (goal, route))
         {
             return;
         }
 
+        var errand = survey.Errands[goal];
         route.ForEach(way.Enqueue);
         traps = survey.Traps;
         if (errand.Subject != visited || route.Count > 1)

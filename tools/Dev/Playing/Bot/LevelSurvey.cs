@@ -37,7 +37,7 @@ sealed class LevelSurvey
 
     public List<Errand> Errands { get; } = [];
 
-    public List<RouteFinder.Zone> Zones { get; } = [];
+    public List<WalkGrid.Zone> Zones { get; } = [];
 
     public List<TrapTrigger> Traps { get; } = [];
 
@@ -136,5 +136,5 @@ sealed class LevelSurvey
     }
 
     void Avoid(Behaviour thing, float range, float toll) =>
-        Zones.Add(new RouteFinder.Zone(Errand.OnGround(thing.Owner.Position), range + 1, toll));
+        Zones.Add(new WalkGrid.Zone(Errand.OnGround(thing.Owner.Position), range + 1, toll));
 }
