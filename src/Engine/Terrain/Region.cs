@@ -3,7 +3,7 @@ namespace Tarnveil.Engine;
 /// <summary>One shape of a terrain's plan, in x and z: a <c>round</c>, a <c>square</c>, a winding <c>way</c> or a straight <c>road</c>.</summary>
 public sealed class Region : IAuthoredValue<Region>
 {
-    const float DefaultWidth = 11;
+    const float DefaultWidth = 10;
     const float CornerRadius = 1.5f;
 
     static readonly Detail Bends = new(PixelsPerUnit: 10, TolerancePixels: 1);
