@@ -12,8 +12,14 @@ sealed record Landscape(TerrainPlan Plan, TerrainTheme Theme, Vector2[] Spots)
         Site site = Plan.Survey(at);
         float rag = PlaneNoise.Smooth(at, 1.7f, 5) - 0.5f;
         float trail = MathF.Min(site.Trail, DistanceToSpot(at) - WornRadius) + (rag + site.Patch - 0.5f) * RaggedTrail;
+        float wild = site.Wild + rag * Theme.Ragged;
+        foreach (Landmark landmark in Theme.RoomForLandmarks ? Plan.Landmarks : [])
+        {
+            wild = MathF.Min(wild, Vector2.Distance(at, landmark.At) - landmark.Radius);
+        }
+
         // Trails end where the wild begins.
-        return site with { Wild = site.Wild + rag * Theme.Ragged, Trail = MathF.Max(trail, site.Wild + 3) };
+        return site with { Wild = wild, Trail = MathF.Max(trail, site.Wild + 3) };
     }
 
     public float DistanceToSpot(Vector2 at)

@@ -9,6 +9,9 @@ public sealed class TerrainTheme : IAsset<TerrainTheme>
     /// <summary>How ragged the edge of the wild land is drawn.</summary>
     public float Ragged;
 
+    /// <summary>The wild land draws back about each landmark, where it would otherwise rise and bury it.</summary>
+    public bool RoomForLandmarks;
+
     /// <summary>From the top down: a spot belongs to the first layer that reaches it.</summary>
     public GroundLayer[] Ground = [];
 
