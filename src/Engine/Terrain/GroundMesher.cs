@@ -1,6 +1,6 @@
 namespace Tarnveil.Engine;
 
-/// <summary>Cuts a square of ground along the thresholds of its theme's layers, so that each has a crisp edge and nothing is drawn twice.</summary>
+/// <summary>Cuts a square of ground where its theme's layers meet, so that each has a crisp edge and nothing is drawn twice.</summary>
 sealed class GroundMesher(Landscape landscape)
 {
     readonly SortedDictionary<Shading, (List<Mesh.Vertex> Vertices, List<int> Indices)> _meshes = [];
@@ -81,7 +81,8 @@ sealed class GroundMesher(Landscape landscape)
         var finish = PackedColor.From(new Vector4(layer.Glow, 0, 0, layer.Mottle));
         for (int i = 0; i < points.Count; i++)
         {
-            mesh.Vertices.Add(new Mesh.Vertex(points[i], Vector3.Normalize(normal), PackedColor.From(Paint(layer, polygon[i].Site)), finish));
+            var color = PackedColor.From(Paint(layer, polygon[i].Site));
+            mesh.Vertices.Add(new Mesh.Vertex(points[i], Vector3.Normalize(normal), color, finish));
         }
     }
 

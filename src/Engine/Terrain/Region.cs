@@ -1,6 +1,6 @@
 namespace Tarnveil.Engine;
 
-/// <summary>One shape of a terrain's plan, in x and z: a <c>round</c>, a <c>square</c>, a winding <c>way</c> or a straight <c>road</c>.</summary>
+/// <summary>One shape of a terrain's plan, in x and z: a round, a square, a winding way or a straight road.</summary>
 public sealed class Region : IAuthoredValue<Region>
 {
     const float DefaultWidth = 10;
@@ -42,7 +42,8 @@ public sealed class Region : IAuthoredValue<Region>
         bool isBuilt = node["road"] is not null;
         if (!isBuilt)
         {
-            line = [.. Outlines.Spline([.. line.Select(point => point.AsVector4())], closed: false, Bends).Select(point => point.AsVector2())];
+            Vector4[] curve = Outlines.Spline([.. line.Select(point => point.AsVector4())], closed: false, Bends);
+            line = [.. curve.Select(point => point.AsVector2())];
         }
 
         Vector2 min = line.Aggregate(Vector2.Min), max = line.Aggregate(Vector2.Max);

@@ -52,7 +52,8 @@ public sealed class Terrain : Visual
 
             if (batch.View.Sees(centre, GroundRadius))
             {
-                batch.AddMeshes(tile.Ground ??= GroundMesher.Build(_landscape!, tile.Min, TileSize), Matrix4x4.Identity, Vector4.One, default);
+                tile.Ground ??= GroundMesher.Build(_landscape!, tile.Min, TileSize);
+                batch.AddMeshes(tile.Ground, Matrix4x4.Identity, Vector4.One, default);
             }
         }
     }

@@ -41,10 +41,11 @@ public sealed class TerrainPlan
         Floor.Select(region => region.Max).DefaultIfEmpty().Aggregate(Vector2.Max) + new Vector2(Fillet));
 
     /// <summary>The edges of what can be walked on.</summary>
-    public IReadOnlyList<Vector2[]> FloorOutlines => _outlines ??= Contours.Trace(at => Survey(at).Wall, Bounds.Min, Bounds.Max, WallTolerance);
+    public IReadOnlyList<Vector2[]> FloorOutlines =>
+        _outlines ??= Contours.Trace(at => Survey(at).Wall, Bounds.Min, Bounds.Max, WallTolerance);
 
-    public IReadOnlyList<Wall> Walls =>
-        _walls ??= [.. FloorOutlines.SelectMany(outline => outline.Select((corner, i) => new Wall(corner, outline[(i + 1) % outline.Length])))];
+    public IReadOnlyList<Wall> Walls => _walls ??=
+        [.. FloorOutlines.SelectMany(outline => outline.Select((corner, i) => new Wall(corner, outline[(i + 1) % outline.Length])))];
 
     public Site Survey(Vector2 at)
     {

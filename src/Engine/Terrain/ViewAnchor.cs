@@ -1,6 +1,6 @@
 namespace Tarnveil.Engine;
 
-/// <summary>Keeps its object on the ground in the middle of the main camera's view: one small emitter then fills a whole level's air.</summary>
+/// <summary>Keeps its object on the ground in the middle of the main camera's view: one emitter then fills a level's air.</summary>
 public sealed class ViewAnchor : Behaviour
 {
     protected override void LateUpdate()

@@ -28,7 +28,8 @@ sealed class LevelSource
             ?? throw roots[0].Error($"a level's root needs a Terrain with a {key}");
 
         Vector2 Corner(string tag) =>
-            roots.SelectMany(root => root["children"]?.Items ?? []).FirstOrDefault(child => child["tag"]?.Text == tag)?["position"]?.As<Vector3>().XZ
+            roots.SelectMany(root => root["children"]?.Items ?? [])
+                .FirstOrDefault(child => child["tag"]?.Text == tag)?["position"]?.As<Vector3>().XZ
             ?? throw roots[0].Error($"a level needs a child with a position and the tag {tag}");
     }
 

@@ -10,8 +10,8 @@ sealed class MapStep : IBuildStep
     {
         var files = sources.Files.ToDictionary(file => file.Path);
         // A level takes its corners from a place and its colours from a theme.
-        FileInfo[] shared =
-            [.. sources.Files.Where(file => file.Path.StartsWith(LevelSource.PlaceFolder, StringComparison.Ordinal)).Select(file => file.Info)];
+        var shared = sources.Files.Where(file => file.Path.StartsWith(LevelSource.PlaceFolder, StringComparison.Ordinal))
+            .Select(file => file.Info).ToList();
         var table = TableSource.Read(sources, TabMgr_Level_SceneConfig.Instance.Schema);
         return from row in table.Rows.Select(row => (Tab_Level_SceneConfig)row.Values).DistinctBy(row => row.mapPath)
                let level = files.GetValueOrDefault(LevelFolder + row.sceneRes + Template.Extension)

@@ -36,7 +36,8 @@ public sealed class LayoutRules : IContentRules
         foreach (string path in Resources.List<TerrainTheme>())
         {
             var theme = check.Load<TerrainTheme>(path);
-            foreach (string name in theme?.Scenery.SelectMany(rule => rule.Models).Concat(theme.Lights.Keys).Where(name => !Has(theme, name)) ?? [])
+            var models = theme?.Scenery.SelectMany(rule => rule.Models).Concat(theme.Lights.Keys) ?? [];
+            foreach (string name in models.Where(name => !Has(theme!, name)))
             {
                 check.Report(path + TerrainTheme.Extension, 1, $"there is no model '{name}' in {theme!.Folder}");
             }
@@ -84,7 +85,8 @@ public sealed class LayoutRules : IContentRules
         wall is BoxCollider box && box.Owner.TransformPoint(box.Center - box.Size / 2).Y < 0
         && box.Owner.TransformPoint(box.Center + box.Size / 2).Y > BodyHeight;
 
-    static Vector2? CornerOf(SceneObject level, string tag) => level.SelfAndDescendants().FirstOrDefault(obj => obj.Tag == tag)?.Position.XZ;
+    static Vector2? CornerOf(SceneObject level, string tag) =>
+        level.SelfAndDescendants().FirstOrDefault(obj => obj.Tag == tag)?.Position.XZ;
 
     static IEnumerable<string> GroundFaults(TerrainPlan plan, TerrainTheme theme, Vector2 min, Vector2 max)
     {

@@ -2,7 +2,7 @@ using Tarnveil.BattleFramework;
 
 namespace Tarnveil.Tools;
 
-/// <summary>The campaign brings each thing in where its guide expects it, never outruns the story, and ends each chapter with a boss.</summary>
+/// <summary>Each thing first comes where its guide expects it, no run outlasts the story, and each chapter ends with a boss.</summary>
 public sealed class PacingRules : IContentRules
 {
     const int FirstScene = 1001;
@@ -31,7 +31,8 @@ public sealed class PacingRules : IContentRules
         int scenes = ShortestTale();
         foreach (var run in levels.GroupBy(level => level.Stage))
         {
-            check.Require(run.Sum(level => level.All<Plot_Obj>().Count) <= scenes, run.Key, $"the shortest tale fills only {scenes} story points");
+            int told = run.Sum(level => level.All<Plot_Obj>().Count);
+            check.Require(told <= scenes, run.Key, $"the shortest tale fills only {scenes} story points");
         }
 
         foreach (var chapter in levels.GroupBy(level => level.Chapter))
