@@ -84,12 +84,12 @@ public sealed partial class BattleModel
 
     /// <summary>The living units that a skill may hit: enemies, then allies, then the caster. The next query reuses the list.</summary>
     public List<Object_Base> GetDamageTargets(SkillBase skill) =>
-        GetDamageTargets(skill.Owner, (TargetCamp)skill.basicData.DamageTargetCamp, (int)skill.basicData.DamageTargetType);
+        GetDamageTargets(skill.Owner, skill.basicData.DamageTargetCamp, skill.basicData.DamageTargetType);
 
     public List<Object_Base> GetDamageTargets(Object_Base caster, TargetCamp camps, int typeMask)
     {
         tempTargetList.Clear();
-        if ((camps & ~(TargetCamp.Enemy | TargetCamp.Friend | TargetCamp.Self)) != 0)
+        if ((camps & ~TargetCamp.All) != 0)
         {
             return tempTargetList;
         }

@@ -5,7 +5,6 @@ namespace Tarnveil.BattleFramework;
 /// <summary>Creates the units of a battle and keeps them by id.</summary>
 public sealed partial class ObjectManager : MonoSingleton<ObjectManager>
 {
-    const int HeroLayer = 11;
     const float BodyRadius = 0.3f;
     const string HeroTemplate = "GameRes/Prefabs/Player/Player";
     const string ScopeTemplate = "GameRes/Prefabs/Player/Scope";
@@ -66,7 +65,7 @@ public sealed partial class ObjectManager : MonoSingleton<ObjectManager>
 
         if (unit is Object_Hero)
         {
-            shell.Layer = HeroLayer;
+            shell.Layer = GameDefine.HeroLayer;
         }
 
         Embody(unit, objData);

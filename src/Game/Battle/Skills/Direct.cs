@@ -1,7 +1,7 @@
 namespace Tarnveil;
 
 /// <summary>One damage unit of a cast: waits for its moment, then hits the target or an area, once or several times.</summary>
-public class Direct(SkillBase skill, SkillDirectData data)
+public class Direct(SkillBase skill, SkillDirectData data) : IDamageArea
 {
     readonly Victims victims = new();
     HitTimer timer;
@@ -42,7 +42,7 @@ public class Direct(SkillBase skill, SkillDirectData data)
     public virtual void Hit()
     {
         FindVictims();
-        Owner.OnHitTarget();
+        TellSkillServerHit(Owner);
         Damage(victims.Targets);
         skill.Damage(victims.Targets, victims.Friends);
     }
@@ -61,32 +61,27 @@ public class Direct(SkillBase skill, SkillDirectData data)
 
     public virtual void Stop() => isStopped = true;
 
+    public bool InDamageArea(Object_Base target)
+    {
+        var anchor = data.Area.IsSelfCenterd ? Owner : m_PreTarget;
+        return anchor.IsAlive() && (data.damageFollow == DamageFollow.Follow
+            ? data.Area.Covers(target, anchor.getPosition(), null)
+            : data.Area.Covers(target, targetPositionOnCastingSkill, m_Direction));
+    }
+
+    /// <summary>The caster heals and makes its hit sound at every hit, with or without victims.</summary>
+    static void TellSkillServerHit(Object_Base server) => server.OnHitTarget();
+
     void FindVictims()
     {
         victims.Clear();
-        if (data.Area.Shape == DamageShape.Point)
+        if (data.Area.Shape != DamageShape.Point)
         {
-            if (m_PreTarget?.isDead() == false)
-            {
-                victims.Targets.Add(m_PreTarget);
-            }
-
-            return;
+            victims.Gather(skill, this, data.Area.MaxTarget);
         }
-
-        var anchor = data.Area.IsSelfCenterd ? Owner : m_PreTarget;
-        if (!anchor.IsAlive())
+        else if (m_PreTarget?.isDead() == false)
         {
-            return;
-        }
-
-        if (data.damageFollow == DamageFollow.Follow)
-        {
-            victims.Gather(skill, data.Area, anchor.getPosition(), null);
-        }
-        else
-        {
-            victims.Gather(skill, data.Area, targetPositionOnCastingSkill, m_Direction);
+            victims.Targets.Add(m_PreTarget);
         }
     }
 }

@@ -8,7 +8,7 @@ namespace Tarnveil;
 /// One skill of one unit. A cast is a timeline in scaled time on which effects appear, damage units hit and a child object sets off.
 /// Cooldowns run in unscaled time.
 /// </summary>
-public class SkillBase
+public partial class SkillBase
 {
     readonly List<Direct> SkillDirects = [];
     readonly List<SceneObject> m_effects = [];
@@ -40,9 +40,6 @@ public class SkillBase
 
     /// <summary>The unscaled time of the last cast, which the cooldown counts from.</summary>
     public float LastStartGeneralSkillTime { get; private set; }
-
-    /// <summary>The child object of an earlier cast, kept switched off under the caster until the next.</summary>
-    internal Child? SpareChild { get; set; }
 
     public virtual void Init(Object_Base owner, string skillId)
     {
@@ -99,7 +96,7 @@ public class SkillBase
         if (basicData.AllTime > 0f)
         {
             ShowEffectsDue(from, to);
-            CreateChildrenDue(from, to);
+            CreateMiddle(from, to);
         }
 
         foreach (var direct in SkillDirects)
@@ -177,15 +174,6 @@ public class SkillBase
         }
     }
 
-    public void CreateMiddleObject(int middleIndex)
-    {
-        if (!Owner.isDead() && middleIndex < basicData.childDatas.Count
-            && basicResource.GetThrowResourceByTabId(basicData.childDatas[middleIndex].tableId) is { } resource)
-        {
-            ChildLauncher.Launch(this, resource);
-        }
-    }
-
     public void StopListening()
     {
         if (isListening)
@@ -222,18 +210,6 @@ public class SkillBase
             if (from < effect.startTime && effect.startTime <= to)
             {
                 ShowEffect(effect);
-            }
-        }
-    }
-
-    void CreateChildrenDue(float from, float to)
-    {
-        for (var i = 0; i < basicData.childDatas.Count; i++)
-        {
-            var startTime = basicData.childDatas[i].StartTime;
-            if (startTime > 0f && from <= startTime && startTime < to)
-            {
-                CreateMiddleObject(i);
             }
         }
     }

@@ -39,14 +39,7 @@ public sealed class SkillManager
     public void Init(Object_Base owner)
     {
         Owner = owner;
-        var setId = owner.objectData.Config.Hero_Skill_ID;
-        foreach (var id in TabMgr_Hero_SkillConfig.Instance.GetDataByID(setId).OrThrow(setId).Skill)
-        {
-            if (id != TableCell.None && StartsWith(id))
-            {
-                Learn(id);
-            }
-        }
+        InitSkill();
     }
 
     /// <summary>Adds a skill that the player has picked, while there is room.</summary>
@@ -103,6 +96,18 @@ public sealed class SkillManager
     }
 
     static string KeyOf(int id) => id.ToString(CultureInfo.InvariantCulture);
+
+    void InitSkill()
+    {
+        var setId = Owner.objectData.Config.Hero_Skill_ID;
+        foreach (var id in TabMgr_Hero_SkillConfig.Instance.GetDataByID(setId).OrThrow(setId).Skill)
+        {
+            if (id != TableCell.None && StartsWith(id))
+            {
+                Learn(id);
+            }
+        }
+    }
 
     /// <summary>The hero brings only basic attacks to a run; the rest it has to find.</summary>
     bool StartsWith(int id) =>

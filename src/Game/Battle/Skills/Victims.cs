@@ -14,7 +14,7 @@ sealed class Victims
         Friends.Clear();
     }
 
-    public void Gather(SkillBase skill, HitArea area, Vector3 centre, Vector3? direction)
+    public void Gather(SkillBase skill, IDamageArea area, int most)
     {
         if (Object_Base.Battle is not { } battle)
         {
@@ -23,12 +23,12 @@ sealed class Victims
 
         foreach (var unit in battle.GetDamageTargets(skill))
         {
-            if (Targets.Count >= area.MaxTarget)
+            if (Targets.Count >= most)
             {
                 break;
             }
 
-            if (area.Covers(unit, centre, direction))
+            if (area.InDamageArea(unit))
             {
                 Targets.Add(unit);
             }
@@ -37,15 +37,15 @@ sealed class Victims
         // Only a damage listener is told about friends, and searching a whole army at every hit is costly.
         if (skill.SkillDamageHandle is not null)
         {
-            GatherFriends(battle.GetMyTeamObjectByObj(skill.Owner), area, centre, direction);
+            GatherFriends(battle.GetMyTeamObjectByObj(skill.Owner), area);
         }
     }
 
-    void GatherFriends(List<Object_Base> camp, HitArea area, Vector3 centre, Vector3? direction)
+    void GatherFriends(List<Object_Base> camp, IDamageArea area)
     {
         foreach (var friend in camp)
         {
-            if (!friend.isDead() && area.Covers(friend, centre, direction))
+            if (!friend.isDead() && area.InDamageArea(friend))
             {
                 Friends.Add(friend);
             }

@@ -73,7 +73,7 @@ public abstract class BuffItemBase
         if (!IsEnd)
         {
             IsEnd = true;
-            Owner.Buffs.OnRemove(this);
+            RemoveFromOwner();
             LetGo();
         }
     }
@@ -81,6 +81,8 @@ public abstract class BuffItemBase
     public void AddTime(float milliseconds) => m_DuringTime += milliseconds;
 
     public void ResetTime() => m_DuringTime = 0;
+
+    public virtual void RemoveFromOwner() => Owner.Buffs.OnRemove(this);
 
     public virtual void OnRemove() => OnRemoveAction?.Invoke();
 

@@ -3,7 +3,7 @@ namespace Tarnveil.Crell.Buff;
 /// <summary>Hits pass the unit by, heals among them.</summary>
 public sealed class Buff_AttackNoDamage : BuffItemBase
 {
-    protected override void TakeHold() => Owner.Buffs.IsPhysicAttackNoDamage = true;
+    protected override void TakeHold() => Owner.Buffs.SetDisableAttackNoDamage(true);
 
-    protected override void LetGo() => Owner.Buffs.IsPhysicAttackNoDamage = false;
+    protected override void LetGo() => Owner.Buffs.SetDisableAttackNoDamage(false);
 }

@@ -6,8 +6,8 @@ public sealed class Buff_DebuffNoDamage : BuffItemBase
     protected override void TakeHold()
     {
         Owner.Buffs.RemoveAllDebuff();
-        Owner.Buffs.IsDebuffNoDamage = true;
+        Owner.Buffs.SetDebuffNoDamage(true);
     }
 
-    protected override void LetGo() => Owner.Buffs.IsDebuffNoDamage = false;
+    protected override void LetGo() => Owner.Buffs.SetDebuffNoDamage(false);
 }

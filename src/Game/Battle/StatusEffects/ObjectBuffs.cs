@@ -17,10 +17,18 @@ public sealed class ObjectBuffs(Object_Base owner)
     public IReadOnlyList<BuffItemBase> Buffs => buffs;
 
     // Plain switches: of two overlapping effects of one kind, the first to end clears it.
-    public bool IsDisableMove { get; set; }
-    public bool IsDisableSkill { get; set; }
-    public bool IsPhysicAttackNoDamage { get; set; }
-    public bool IsDebuffNoDamage { get; set; }
+    public bool IsDisableMove { get; private set; }
+    public bool IsDisableSkill { get; private set; }
+    public bool IsPhysicAttackNoDamage { get; private set; }
+    public bool IsDebuffNoDamage { get; private set; }
+
+    public void SetDisableMove(bool on) => IsDisableMove = on;
+
+    public void SetDisableSkill(bool on) => IsDisableSkill = on;
+
+    public void SetDisableAttackNoDamage(bool on) => IsPhysicAttackNoDamage = on;
+
+    public void SetDebuffNoDamage(bool on) => IsDebuffNoDamage = on;
 
     public void Add(BuffItemBase? buff)
     {

@@ -48,9 +48,14 @@ sealed class BodyShading
 
         if (dissolveRate > 0f)
         {
-            dissolved += dissolveRate * deltaTime;
-            material?.SetFloat(DissolveParameter, dissolved);
+            Dissolve(dissolveRate * deltaTime);
         }
+    }
+
+    void Dissolve(float amount)
+    {
+        dissolved += amount;
+        material?.SetFloat(DissolveParameter, dissolved);
     }
 
     void Clear()

@@ -13,7 +13,7 @@ public sealed class ObjectModel(Object_Base owner)
     {
         model = modelObj;
         anim = modelObj?.GetInChildren<Animator>();
-        if (modelObj?.Tag == "Hero")
+        if (modelObj?.Tag == Tags.Hero)
         {
             DataManager.Instance.playerModel = modelObj;
         }

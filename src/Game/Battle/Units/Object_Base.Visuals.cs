@@ -3,7 +3,7 @@ namespace Tarnveil;
 // The effects played on a unit, and its HP bar.
 public partial class Object_Base
 {
-    const string BarFolder = "GameRes/Prefabs/UI/Item/";
+    const int EffectLayer = 29;
 
     public BloodComponent? blood { get; set; }
 
@@ -35,7 +35,7 @@ public partial class Object_Base
 
     public SceneObject? showCommondSkillEffect(bool beFollow, string effectName, string bindPoint) => beFollow
         ? effectMgr?.ReleaseCommondSkillEffect(effectName, bindPoint)
-        : effectMgr?.ReleaseCommondSkillEffectWithoutFollow(effectName, bindPoint, 29);
+        : effectMgr?.ReleaseCommondSkillEffectWithoutFollow(effectName, bindPoint, EffectLayer);
 
     /// <summary>Gives the unit a bar that follows it. A boss borrows the battle window's bar instead.</summary>
     public virtual void InitBloodBar()
@@ -50,7 +50,7 @@ public partial class Object_Base
 
         if (template is not null)
         {
-            blood = LoadingManager.Instance.Spawn(BarFolder + template, UIManager.Instance.m_LoadRoot).Require<BloodComponent>();
+            blood = LoadingManager.Instance.Spawn(ConStr.UIItemRoot + template, UIManager.Instance.m_LoadRoot).Require<BloodComponent>();
             blood.Init(this, true);
         }
         else if (UIManager.Instance.GetWndByName(ConStr.BATTLEPANEL)?.m_GameObject?.Find("HealthBar") is { } bar)

@@ -102,6 +102,9 @@ public partial class Object_Base : Behaviour
 
     public void setPosition2(Vector3 position) => Owner.Position = position;
 
+    /// <summary>The point that hit areas test. It is the same from every side.</summary>
+    public virtual Vector3 BehitPosition(Vector3 from) => getPosition();
+
     /// <summary>Moves in the unit's own frame of reference, unless a status effect holds it.</summary>
     public virtual void Move(Vector3 delta)
     {
@@ -151,7 +154,7 @@ public partial class Object_Base : Behaviour
         var change = property.DecHp(damage.LostBlood, damage.MortalCoef);
         if (property.curProperty.HP <= 0f)
         {
-            TalentManager.Instance.ApplyTalent(TalentTime.Die, null, attacker, -1, null);
+            TalentManager.Instance.ApplyTalent(TalentTime.Die, obj: attacker);
             Die();
         }
 
@@ -168,6 +171,14 @@ public partial class Object_Base : Behaviour
         if (status is not null)
         {
             knockBack.Start(status, attackerDir);
+        }
+    }
+
+    public virtual void BeHitShiftUpdate()
+    {
+        if (knockBack.IsRunning)
+        {
+            knockBack.Update(Clock.Delta);
         }
     }
 
@@ -249,10 +260,7 @@ public partial class Object_Base : Behaviour
         shading.Update(Clock.Delta);
         effectMgr?.Update();
         Buffs.Update();
-        if (knockBack.IsRunning)
-        {
-            knockBack.Update(Clock.Delta);
-        }
+        BeHitShiftUpdate();
     }
 
     protected override void OnDestroy() => StopParts();

@@ -7,7 +7,6 @@ namespace Tarnveil;
 public sealed class Object_Hero : Object_Base
 {
     const float MaxSkillEnergy = 20f;
-    const int HeroLayer = 11;
     const int LayerTheHeroPassesThrough = 10;
 
     bool isListening;
@@ -25,7 +24,7 @@ public sealed class Object_Hero : Object_Base
     public override void Init(ObjectData objData)
     {
         base.Init(objData);
-        Physics.IgnoreLayerCollision(LayerTheHeroPassesThrough, HeroLayer);
+        Physics.IgnoreLayerCollision(LayerTheHeroPassesThrough, GameDefine.HeroLayer);
         ChangeBehavior(BehaviorType.PlayerCtrl);
         HUDSystem.CreateHUD(this);
         EventCenter.AddListener(EventDefine.BattleStart, OnBattleStart);
@@ -103,7 +102,7 @@ public sealed class Object_Hero : Object_Base
         base.Update();
         if (isStartMove)
         {
-            Move(Vector3.Forward * (GameDefine.startMoveDistance * Clock.Delta));
+            Move2StartPoint();
         }
 
         SkillCost.Recover(Clock.Delta);
@@ -132,9 +131,11 @@ public sealed class Object_Hero : Object_Base
         SkillExpend.Instance.SetActive(false);
     }
 
+    void Move2StartPoint() => Move(Vector3.Forward * (GameDefine.startMoveDistance * Clock.Delta));
+
     bool IsWallAhead(float distance) =>
         Physics.Raycast(getPosition(), Owner.Forward, out var hit, distance)
-        && hit.Collider.Owner.Layer != HeroLayer
+        && hit.Collider.Owner.Layer != GameDefine.HeroLayer
         && hit.Collider.Get<BoxCollider>() is not null;
 
     void Wear(SceneObject model, string path)

@@ -103,4 +103,38 @@ public sealed class BehaviourTests : IDisposable
             Assert.Equal((ActionStateType.Idle, false), (unit.actionMgr!.curActionState, unit.Model!.FindDeep("Sleep")!.ActiveSelf));
         }
     }
+
+    [Theory]
+    [InlineData(ActionStateType.MoveToTarget)]
+    [InlineData(ActionStateType.Follow)]
+    public void A_walk_after_an_object_reaches_it_and_stops_where_it_is_when_the_object_goes(ActionStateType walk)
+    {
+        var unit = arena.Enemy(10, 0);
+        unit.objectData.MS = 3;
+        var goal = new SceneObject("Goal") { Position = new Vector3(10, 0, 2) };
+
+        unit.actionMgr!.ChangeAction(walk, new ActionArgs(Target: goal));
+        Game.Wait(1);
+        Assert.Equal(2, unit.getPosition().Z, 0.06f);
+
+        goal.Position = new Vector3(10, 0, 50);
+        unit.actionMgr.ChangeAction(walk, new ActionArgs(Target: goal));
+        Game.Wait(1);
+        goal.DestroyNow();
+        Game.Wait(1);
+        Assert.Equal(5, unit.getPosition().Z, 0.15f);
+    }
+
+    [Fact]
+    public void The_army_fights_on_when_the_heros_death_cuts_its_casts_short()
+    {
+        var unit = arena.Recruit(CrellType.Shield, 0, 5);
+        var enemy = arena.Enemy(0, 6);
+        arena.Fight();
+        Game.Until(() => unit.skillMgr.skillBase!.excute, "the first blow to begin");
+
+        arena.Hurt(arena.Hero);
+
+        Game.Until(() => Arena.Lost(enemy) > 0, "the next blow", 3);
+    }
 }

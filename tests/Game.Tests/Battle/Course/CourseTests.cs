@@ -208,6 +208,58 @@ public sealed class CourseTests
         Assert.Equal(new Vector3(0, 0, -1), objects.CreatePlane("1"));
     }
 
+    [Fact]
+    public void A_boss_beaten_before_the_last_level_wins_nothing_even_if_the_hero_gets_there_while_it_dissolves()
+    {
+        using var game = Run(Monsters(30, "Escorted", goal: true) + PointAt(60, "Door"), Monsters(60, goal: true));
+        var banners = BannerProbe.Install();
+        game.Engage(30);
+
+        game.KillEnemies();
+        EventCenter.Broadcast(EventDefine.ChangeLevelScene);
+        game.Until(() => StageManager.Instance.IsOnLastLevel, "the last level", seconds: 3);
+        game.Wait(5);
+
+        Assert.Empty(banners);
+    }
+
+    [Fact]
+    public void A_summon_that_arrives_after_the_last_blow_falls_in_with_the_army()
+    {
+        using var game = Run(Monsters(30));
+        game.Engage(30);
+
+        game.Model.CreatCrell(1, CrellType.Knife);
+        game.KillEnemies();
+        game.Until(() => game.Army.Count > 0, "the summoned");
+        game.Wait(0.3f);
+
+        Assert.Equal(BehaviorType.Follow, game.Army[0].CurrentBehavior);
+    }
+
+    [Fact]
+    public void The_builders_that_the_campaign_does_not_use_find_their_templates()
+    {
+        using var game = Run("");
+        var (objects, enemies) = (ObjectManager.Instance, EnemyManager.Instance);
+        var spot = new SceneObject("plot_point") { Position = new Vector3(40, 0, 0) };
+
+        objects.CreateKey(spot, 7);
+        objects.CreateNode(spot);
+        enemies.TestEnemyTeam();
+        var marker = enemies.enemyTeam!.GetInChildren<EnemyTest>()!;
+        var enemy = enemies.CreateEnemy(marker)!;
+        Scene.FindOfType<CameraLogic>()!.Owner.DestroyNow();
+        BattleManager.Instance.InitCamera();
+        game.Frames(2);
+
+        Assert.Equal([7, 7], spot.GetAllInChildren<ShowAward>(includeInactive: true).Select(award => award.id));
+        Assert.NotNull(spot.GetInChildren<Plot_Obj>());
+        Assert.Equal((marker.enemyID, marker.Owner.Position), (enemy.objectData.configId, enemy.getPosition()));
+        Assert.NotNull(Game.Instance!.Owner.GetInChildren<CameraLogic>());
+        Assert.Empty(game.Errors);
+    }
+
     /// <summary>Three floors: two forks, none, and two again.</summary>
     static void ProvideFloors()
     {

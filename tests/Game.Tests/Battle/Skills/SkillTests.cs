@@ -192,6 +192,42 @@ public sealed class SkillTests : IDisposable
         Assert.Empty(Game.Errors);
     }
 
+    [Fact]
+    public void A_skill_command_is_not_wasted_on_a_fallen_target()
+    {
+        var enemies = Line(40, 60);
+        var pick = arena.SkillRow(new() { Shape = 3 });
+        arena.Hero.skillMgr.AddSkill(pick.ID);
+        arena.Hero.property.curProperty.CRI = 0;
+        arena.Fight();
+        Game.Until(() => arena.Hero.Target == enemies[0], "the hero to take aim");
+
+        arena.Hurt(enemies[0]);
+        PlayerManager.Instance.UseSkill($"{pick.ID}");
+        Game.Frames(2);
+
+        Assert.Equal(100, Arena.Lost(enemies[1]));
+    }
+
+    [Fact]
+    public void A_passive_ignores_fights_but_its_own_signal_casts_the_newest_skill_once_after_twenty_seconds()
+    {
+        var enemy = arena.Enemy(0, 400);
+        var (passive, newest) = (arena.SkillRow(new() { Shape = 3 }), arena.SkillRow(new() { Shape = 3 }));
+        passive.SkillType = (int)SkillType.Passive;
+        arena.Hero.skillMgr.AddSkill(passive.ID);
+        arena.Hero.skillMgr.AddSkill(newest.ID);
+        (arena.Hero.property.curProperty.CRI, arena.Hero.objectData.MS) = (0, 0);
+        arena.Fight();
+
+        foreach (float lost in (float[])[0, 100, 100])
+        {
+            Game.Wait(20.5f);
+            Assert.Equal(lost, Arena.Lost(enemy));
+            EventManager.Instance.Broadcast(EventDefine.BattleStart, []);
+        }
+    }
+
     static string Hits(List<Object_Enemy> enemies) => string.Concat(enemies.Select(enemy => Arena.Lost(enemy) switch
     {
         0 => '.',

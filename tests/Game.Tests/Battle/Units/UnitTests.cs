@@ -141,5 +141,16 @@ public sealed class UnitTests : IDisposable
         Assert.False(bar.IsAlive());
     }
 
+    [Fact]
+    public void A_hero_that_changes_form_again_before_the_model_has_loaded_wears_only_the_last()
+    {
+        arena.Hero.Evolve(1011);
+        arena.Hero.Evolve(1012);
+        Game.Wait(0.5f);
+
+        Assert.Equal("StormAvatar", arena.Hero.Model!.Name);
+        Assert.Null(arena.Hero.Owner.FindDeep("SunfireAvatar"));
+    }
+
     static Material BodyOf(Object_Base unit) => unit.Model!.FindDeep("Obj_Body")!.Require<ModelRenderer>().Material;
 }

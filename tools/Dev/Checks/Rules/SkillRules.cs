@@ -7,7 +7,7 @@ namespace Tarnveil.Tools;
 public sealed class SkillRules : IContentRules
 {
     const int None = -1;
-    const int SummonSkill = 1005;
+    const int SummonSkill = BattleFramework.PlayerManager.SummonSkillId;
     const int DebugPickPool = 100;
     const int ShortestCooldown = 1000;
 

@@ -12,7 +12,7 @@ public class Action_MoveToTarget(Object_Base owner) : Action_Base(owner, Animati
 
     protected SceneObject? target { get; private set; }
 
-    protected float StepLength => Owner.objectData.MS * Clock.Delta;
+    protected float StepLength => GetMoveSpeed() * Clock.Delta;
 
     public override void StartAction(ActionArgs pars)
     {
@@ -57,6 +57,8 @@ public class Action_MoveToTarget(Object_Base owner) : Action_Base(owner, Animati
             MoveComplete();
         }
     }
+
+    protected virtual float GetMoveSpeed() => Owner.objectData.MS;
 
     protected virtual void Move(Vector3 aim) => Owner.Move(Vector3.Forward * StepLength);
 

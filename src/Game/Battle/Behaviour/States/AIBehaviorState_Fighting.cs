@@ -52,7 +52,7 @@ public sealed class AIBehaviorState_Fighting : AIBehaviorState_Base
 
         var isNewTarget = Owner.Target != enemy;
         Owner.Target = enemy;
-        curSkill = ChooseActiveSkill() ?? ChooseBasicAttack();
+        CheckCanUseSkill();
         if (curSkill is null)
         {
             Owner.actionMgr?.EnsureAction(ActionStateType.Idle);
@@ -135,6 +135,8 @@ public sealed class AIBehaviorState_Fighting : AIBehaviorState_Base
             list?.Add(skill);
         }
     }
+
+    void CheckCanUseSkill() => curSkill = ChooseActiveSkill() ?? ChooseBasicAttack();
 
     SkillBase? ChooseActiveSkill()
     {

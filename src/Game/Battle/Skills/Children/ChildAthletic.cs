@@ -23,6 +23,10 @@ public abstract class ChildAthletic : Child
         }
     }
 
+    protected sealed override void Step() => Move();
+
+    protected abstract void Move();
+
     protected void StartFlight(float distance)
     {
         m_Targets.Clear();
@@ -43,12 +47,12 @@ public abstract class ChildAthletic : Child
         Owner.Position = position;
         if (throwResource is { isCollision: true, type: ChildType.Point or ChildType.Direction })
         {
-            HitUnitsInTheWay();
+            ChildDirection();
         }
     }
 
-    /// <summary>Each unit is hit once at most, and the projectile flies on.</summary>
-    void HitUnitsInTheWay()
+    /// <summary>Hits the units in the way, each once at most. The projectile flies on.</summary>
+    void ChildDirection()
     {
         if (Battle is null || m_Targets.Count >= throwResource.maxHit)
         {
@@ -61,9 +65,14 @@ public abstract class ChildAthletic : Child
             var unit = candidates[i];
             if (InFlyCollideArea(unit) && !m_Targets.Contains(unit))
             {
-                m_Targets.Add(unit);
-                HitDamage(unit);
+                FlyCollideDamage(unit);
             }
         }
+    }
+
+    void FlyCollideDamage(Object_Base target)
+    {
+        m_Targets.Add(target);
+        HitDamage(target);
     }
 }

@@ -15,7 +15,7 @@ public sealed class ChildAthleticFixedDistanceLine : ChildAthletic
         StartFlight(Utility.getNoHeightDistance(Owner.Position, targetPoint));
     }
 
-    protected override void Step()
+    protected override void Move()
     {
         if (elapseTime >= finishTime)
         {

@@ -13,7 +13,7 @@ public sealed class ChildAthleticLockObjectLine : ChildAthleticLockObject
         StartFlight(Utility.getNoHeightDistance(StartPos, AimPoint));
     }
 
-    protected override void Step()
+    protected override void Move()
     {
         if (targetComponent.actionMgr is null || Caster.actionMgr is null)
         {

@@ -1,7 +1,7 @@
 namespace Tarnveil;
 
 /// <summary>A ground area that strikes a few times and lingers for the rest of its life. It ends when its caster dies.</summary>
-public sealed class ChildFixed : Child
+public sealed class ChildFixed : Child, IDamageArea
 {
     readonly Victims victims = new();
     HitTimer timer;
@@ -16,7 +16,12 @@ public sealed class ChildFixed : Child
         m_Direction = (targetPoint - father.getPosition()).Normalized;
     }
 
-    protected override void Step()
+    public bool InDamageArea(Object_Base target) =>
+        throwResource.Area.Covers(target, Owner.Position, throwResource.follow == 1 ? null : m_Direction);
+
+    protected override void Step() => FixedPoint();
+
+    void FixedPoint()
     {
         for (var hits = timer.Advance(Clock.Delta); hits > 0 && !Caster.isDead(); hits--)
         {
@@ -32,15 +37,19 @@ public sealed class ChildFixed : Child
     void Hit()
     {
         victims.Clear();
-        victims.Gather(Skill, throwResource.Area, Owner.Position, throwResource.follow == 1 ? null : m_Direction);
-        foreach (var unit in victims.Targets)
+        victims.Gather(Skill, this, throwResource.Area.MaxTarget);
+        Damage(victims.Targets);
+        Skill.Damage(victims.Targets, victims.Friends);
+    }
+
+    void Damage(List<Object_Base> targets)
+    {
+        foreach (var unit in targets)
         {
             if (Strike(unit) && Part?.FlyDamage is { } damage)
             {
                 Skill.KnockBack(unit, damage);
             }
         }
-
-        Skill.Damage(victims.Targets, victims.Friends);
     }
 }

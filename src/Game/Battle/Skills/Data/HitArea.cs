@@ -23,7 +23,7 @@ public readonly record struct HitArea(DamageShape Shape, bool IsSelfCenterd, flo
     /// </summary>
     public bool Covers(Object_Base unit, Vector3 centre, Vector3? direction)
     {
-        var offset = unit.getPosition() - centre;
+        var offset = unit.BehitPosition(centre) - centre;
         var reach = Range + unit.objectData.LogicRadius;
         if (Shape != DamageShape.Sector || offset.LengthSquared() > reach * reach)
         {

@@ -24,7 +24,7 @@ public sealed class TalentItem : Panel
         this.talent = talent;
         Tab_TalentConfig row = TabMgr_TalentConfig.Instance[talent.id];
         icon.Sprite = LoadingManager.Instance.LoadRes<Sprite>(IconFolder + row.icon);
-        taneltName.Color = Color.Parse(row.TextColor);
+        SetTextColor(row.TextColor);
         taneltName.Value = Texts.Get(row.nameLan);
         taneltDes.Value = Texts.Get(row.describeLan);
     }
@@ -63,4 +63,6 @@ public sealed class TalentItem : Panel
     public void RemoveListener() => button.Clicked.Clear();
 
     protected override void Awake() => button.Clicked.Add(OnClickEvent);
+
+    void SetTextColor(string html) => taneltName.Color = Color.Parse(html);
 }

@@ -34,8 +34,11 @@ public sealed class TalentWindow : Window<TalentPanel>
     public override void OnClose()
     {
         PlayerControl.Set(true);
-        UIManager.Instance.CloseWnd(ConStr.GuidPanel);
+        CloseGuidPanel();
     }
+
+    /// <summary>The hint that explains the pick goes with it.</summary>
+    static void CloseGuidPanel() => UIManager.Instance.CloseWnd(ConStr.GuidPanel);
 
     /// <summary>Deals new cards, as many as the pool still has. With none to deal it returns false and the old ones stay.</summary>
     bool RefreshTanelts()

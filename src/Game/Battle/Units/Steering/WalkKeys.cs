@@ -10,5 +10,9 @@ static class WalkKeys
     /// <summary>One unit along each axis whose key is held.</summary>
     public static Vector3 Direction => new(Axis(Key.A, Key.D), 0f, Axis(Key.S, Key.W));
 
+    /// <summary>Like <see cref="Direction"/>, with the arrow keys as well.</summary>
+    public static Vector3 Axes =>
+        Vector3.Clamp(Direction + new Vector3(Axis(Key.Left, Key.Right), 0f, Axis(Key.Down, Key.Up)), -Vector3.One, Vector3.One);
+
     static float Axis(Key negative, Key positive) => (Input.KeyHeld(positive) ? 1f : 0f) - (Input.KeyHeld(negative) ? 1f : 0f);
 }
