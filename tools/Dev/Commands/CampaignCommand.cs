@@ -18,10 +18,12 @@ public sealed class CampaignCommand : IDevCommand
     public int Run(string[] args)
     {
         var options = Options.Parse(args);
+        HashSet<string> reported = [];
         using var store = KeyValueStore.InMemory();
         try
         {
-            Runtime.Start(GameHost.Compose(new Host { Seed = options.Seed, Log = ReportException }.Provide(store), () => RunCommand.FixedDate));
+            var host = new Host { Seed = options.Seed, Log = entry => ReportOnce(entry, reported) }.Provide(store);
+            Runtime.Start(GameHost.Compose(host, () => RunCommand.FixedDate));
             return Play(options) ? 0 : 1;
         }
         finally
@@ -83,9 +85,9 @@ public sealed class CampaignCommand : IDevCommand
         }
     }
 
-    static void ReportException(LogEntry entry)
+    static void ReportOnce(LogEntry entry, HashSet<string> reported)
     {
-        if (entry.Exception is not null)
+        if (entry.Exception is { } exception && reported.Add(exception.Message))
         {
             Console.Error.WriteLine(entry);
         }

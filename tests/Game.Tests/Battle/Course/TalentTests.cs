@@ -130,6 +130,7 @@ public sealed class TalentTests
     public void A_heros_kill_summons_a_doubled_and_strengthened_row_ahead_of_it()
     {
         using var game = Run(Monsters(30, "Escorted"));
+        TabMgr_TalentItem.Instance[100701].numerical = 2;
         game.Take(TalentId.KillSummon, TalentId.DoubleSummons, TalentId.StrongSummons);
         game.Engage(30);
         List<Vector3> places = [];
