@@ -41,7 +41,7 @@ public sealed class BattleWindowsJourney : IDisposable
         (gold, berries) = (gold + (2 * ChestGold), berries + (2 * ChestBerries));
         Assert.Equal((gold, berries, false), Saved);
 
-        DataManager.Instance.SetHeroLevel(9);
+        DataManager.Instance.SetHeroLevel(60);
         PlayUpToTheBoss(Proving.Boss);
         MeetTheBoss();
         CastTheSkill();

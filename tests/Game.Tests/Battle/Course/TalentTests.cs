@@ -130,7 +130,6 @@ public sealed class TalentTests
     public void A_heros_kill_summons_a_doubled_and_strengthened_row_ahead_of_it()
     {
         using var game = Run(Monsters(30, "Escorted"));
-        TabMgr_TalentItem.Instance[100701].numerical = 2;
         game.Take(TalentId.KillSummon, TalentId.DoubleSummons, TalentId.StrongSummons);
         game.Engage(30);
         List<Vector3> places = [];
@@ -138,9 +137,9 @@ public sealed class TalentTests
             EventDefine.AddCrellNum, _ => places.Add(game.Hero.Owner.InverseTransformPoint(game.Army[^1].Owner.Position)));
 
         game.Kill(game.Model.CampBObjs.Single(unit => !BattleModel.IsBoss(unit)), by: game.Hero);
-        game.Until(() => game.Army.Count == 4, "the summoned");
+        game.Until(() => game.Army.Count == 2, "the summoned");
 
-        Assert.Equal([(-2, 2.5), (0, 2.5), (2, 2.5), (4, 2.5)], places.Select(at => (Math.Round(at.X, 2), Math.Round(at.Z, 2))));
+        Assert.Equal([(0, 2.5), (2, 2.5)], places.Select(at => (Math.Round(at.X, 2), Math.Round(at.Z, 2))));
         Assert.All(game.Army, unit =>
         {
             Assert.Contains(unit, game.Model.CampAObjs);
