@@ -205,6 +205,12 @@ public sealed class CourseTests
         objects.CreatePlane("6");
         Assert.Contains("表配该enemy池路径为空 enemypoolid = 0", game.Errors);
         Assert.Equal((2, 2), (objects.planedic.Count, FurcationManager.Instance.obj_list.Count));
+        objects.CreatePlane("3");
+        Assert.Equal(new Vector3(0, 0, 25), CrellManager.Instance.Owner.FindDeep("Knife4")!.Position);
+
+        FurcationManager.Instance.InitFurcat();
+        Assert.Equal(new Vector3(0, 0, -20), game.Hero.Owner.Position);
+
         Assert.Equal(new Vector3(0, 0, -1), objects.CreatePlane("1"));
     }
 
@@ -260,7 +266,7 @@ public sealed class CourseTests
         Assert.Empty(game.Errors);
     }
 
-    /// <summary>Three floors: two forks, none, and two again.</summary>
+    /// <summary>Five floors, with two forks or none.</summary>
     static void ProvideFloors()
     {
         Resources.Provide("GameRes/Prefabs/Plane_A/20002.yaml", """
@@ -268,12 +274,13 @@ public sealed class CourseTests
               - {name: player_point, position: [0, 0, -7]}
               - {name: talent_point, position: [0, 0, 30]}
               - {name: enemy_point, position: [0, 0, 30]}
+              - {name: crell_point, position: [0, 0, 25]}
               - {name: createpoints, children: [{position: [-8, 0, 40]}, {position: [8, 0, 40]}]}
             """);
         Resources.Provide("GameRes/Prefabs/Plane_A/20000.yaml", "{scale: [1, 1, 40], children: [{name: enemy_point}]}");
         Resources.Provide("GameRes/Prefabs/Furcation/Furcat_3.yaml", "name: Fork");
         Resources.Provide("GameRes/Prefabs/Furcation/Furcat_4.yaml", "name: Fork");
-        foreach (var (id, forks) in new[] { (1001, 2), (1002, 0), (1003, 2) })
+        foreach (var (id, forks) in new[] { (1001, 2), (1002, 0), (1003, 2), (1004, 2), (1005, 0) })
         {
             TabMgr_Hero_StageConfig.Instance.Put(new Tab_Hero_StageConfig
             {
@@ -282,12 +289,14 @@ public sealed class CourseTests
                 routeIdArray = [1, 3, 4],
                 probArray = [0, 1, 9],
                 enemyPoolID = 77,
+                armsPoolId = 77,
             });
         }
 
         TabMgr_Monster_PoolConfig.Instance.Put(
             new Tab_Monster_PoolConfig { id = 900, poolId = 77, enemyTeamName = "Lone", simpleawardid = 900 });
         TabMgr_Stage_AwardConfig.Instance.Put(new Tab_Stage_AwardConfig { id = 900, shedpoolid = GoldDrop });
-        CrellEnemyDataManager.Instance.InitEnemyPool();
+        TabMgr_Arms_PoolConfig.Instance.Put(new Tab_Arms_PoolConfig { id = 900, poolId = 77, crellTeamName = "Knife4" });
+        CrellEnemyDataManager.Instance.Init();
     }
 }

@@ -152,5 +152,22 @@ public sealed class UnitTests : IDisposable
         Assert.Null(arena.Hero.Owner.FindDeep("SunfireAvatar"));
     }
 
+    [Fact]
+    public void A_boss_borrows_the_battle_windows_bar_which_outlives_it()
+    {
+        TabMgr_Hero_BaseConfig.Instance[Arena.DummyId].ObjectType = (int)ObjectType.Boss;
+        var boss = arena.Enemy(0, 5);
+        arena.Hurt(boss, 250);
+
+        boss.InitBloodBar();
+        var bar = boss.blood!;
+        Assert.Equal((false, 0.75f), (bar.is_follow, bar.Owner.FindDeep("Health")!.Require<Image>().FillAmount));
+
+        arena.Hurt(boss);
+        Game.Wait(2);
+        Assert.True(bar.IsAlive() && boss.IsAlive());
+        Assert.False(bar.Owner.FindDeep("Parent")!.ActiveSelf);
+    }
+
     static Material BodyOf(Object_Base unit) => unit.Model!.FindDeep("Obj_Body")!.Require<ModelRenderer>().Material;
 }
