@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tarnveil.Desktop;
 
 namespace Tarnveil.Tools;
@@ -18,21 +17,13 @@ static class Program
                 throw new FormatException("Name something to view.");
             }
 
-            bool headless = OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-            return headless ? RunOnVirtualDisplay(args) : Render(options);
+            return VirtualDisplay.IsNeeded ? VirtualDisplay.RunAgain(args) : Render(options);
         }
         catch (FormatException error)
         {
             Console.Error.WriteLine($"{error.Message}\n{ViewOptions.Usage}");
             return 2;
         }
-    }
-
-    static int RunOnVirtualDisplay(string[] args)
-    {
-        using var process = Process.Start("xvfb-run", ["-a", "dotnet", typeof(Program).Assembly.Location, .. args]);
-        process.WaitForExit();
-        return process.ExitCode;
     }
 
     static int Render(ViewOptions options)

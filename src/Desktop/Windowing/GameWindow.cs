@@ -40,6 +40,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool ShouldClose => _askedToEnd || Raylib.WindowShouldClose();
 
+    /// <summary>Whether edges are multisampled at the moment.</summary>
+    public bool IsSmooth => _smoothing.IsOn;
+
     /// <summary>The frame that was drawn last.</summary>
     public DrawList Drawn => _list;
 
@@ -70,9 +73,16 @@ public sealed unsafe class GameWindow : IDisposable
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
+        RunUntil(() => false);
+        Runtime.Quit();
+    }
+
+    /// <summary>Plays in real time until the condition holds or the window should close.</summary>
+    public void RunUntil(Func<bool> done)
+    {
         var clock = Stopwatch.StartNew();
         double last = -Runtime.FrameTime, due = 0;
-        while (!ShouldClose)
+        while (!ShouldClose && !done())
         {
             WindowInput.Poll(Input.Feed);
             double now = clock.Elapsed.TotalSeconds;
@@ -89,8 +99,6 @@ public sealed unsafe class GameWindow : IDisposable
             last = now;
             Draw();
         }
-
-        Runtime.Quit();
     }
 
     /// <summary>Shows the scene as it stands, for a caller that steps the engine and supplies its input.</summary>
