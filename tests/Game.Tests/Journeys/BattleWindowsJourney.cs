@@ -12,7 +12,8 @@ public sealed class BattleWindowsJourney : IDisposable
     const int BossGold = 40;
     const int Whirlwind = 1001;
     const int SkillPool = 900;
-    const int LastBoss = 6301;
+    const int Harmless = 0;
+    const int Deadly = 1_000_000;
 
     readonly TestGame game = TestGame.InLobby();
 
@@ -26,13 +27,13 @@ public sealed class BattleWindowsJourney : IDisposable
     {
         var (gold, berries, _) = Saved;
 
-        PlayUpToTheBoss(Proving.Boss);
+        PlayUpToTheBoss(Harmless);
         game.Tap("SetBtn");
         game.Tap("return_btn");
         game.AwaitLobby();
         Assert.Equal((gold, berries, false), Saved);
 
-        PlayUpToTheBoss(LastBoss, LastBoss, LastBoss);
+        PlayUpToTheBoss(Deadly);
         MeetTheBoss();
         AwaitResult("DEFEAT", not: "VICTORY");
         WatchAdvert(toTheEnd: true);
@@ -41,10 +42,10 @@ public sealed class BattleWindowsJourney : IDisposable
         (gold, berries) = (gold + (2 * ChestGold), berries + (2 * ChestBerries));
         Assert.Equal((gold, berries, false), Saved);
 
-        DataManager.Instance.SetHeroLevel(60);
-        PlayUpToTheBoss(Proving.Boss);
+        PlayUpToTheBoss(Harmless);
         MeetTheBoss();
         CastTheSkill();
+        game.Model.CampBObjs[0].property.curProperty.HP = 1;
         AwaitResult("VICTORY", not: "DEFEAT");
         WatchAdvert(toTheEnd: false);
         game.Tap("ok_btn");
@@ -54,9 +55,13 @@ public sealed class BattleWindowsJourney : IDisposable
         Assert.Equal((gold + ChestGold + BossGold, berries + ChestBerries, true), Saved);
     }
 
-    void PlayUpToTheBoss(params int[] team)
+    void PlayUpToTheBoss(int bossAttack)
     {
-        LayLevel(team);
+        LayLevel();
+
+        // The test decides how the fight ends, not the campaign's balance.
+        var boss = TabMgr_Hero_BaseConfig.Instance[Proving.Boss];
+        (boss.P_A, boss.HPMax) = (bossAttack, 10_000_000);
         game.EnterBattle();
         game.WalkNorthUntil(() => game.Hero.Owner.Position.Z > 30, "the chest");
         game.Until(() => DataManager.Instance.currentShopGold > 0, "the chest's drops");
@@ -148,7 +153,7 @@ public sealed class BattleWindowsJourney : IDisposable
     }
 
     /// <summary>A straight road north past recruits, a chest, a stall and a shrine to the goal fight.</summary>
-    static void LayLevel(int[] team)
+    static void LayLevel()
     {
         Proving.Lay($$"""
             {{Proving.PointAt(14, "Soldiers", "id: 1, team: Shield3")}}
@@ -157,7 +162,7 @@ public sealed class BattleWindowsJourney : IDisposable
             {{Proving.PointAt(70, "SkillShop", $"pool: {SkillPool}")}}
             {{Proving.Monsters(105, "Bosses", goal: true)}}
             """);
-        Proving.ProvideTeam("Bosses", team);
+        Proving.ProvideTeam("Bosses", Proving.Boss);
         TabMgr_SkillRandomConfig.Instance.Put(
             new Tab_SkillRandomConfig { skillpoolId = SkillPool, skillIds = [Whirlwind], weight = [1], isRecommend = [1] });
         TabMgr_ShedConfig.Instance.Put(new Tab_ShedConfig

@@ -58,4 +58,73 @@ public sealed class ArmyTests
         Assert.Empty(CrellCollector.crellCollectors);
         Assert.False(TimerManager.Instance.IsRunning(forgotten.m_timerName));
     }
+
+    [Fact]
+    public void A_quiet_collection_point_waits_until_the_hero_is_within_six_units()
+    {
+        using var game = Enter(Sleepers("Shields", 0, 30, 1));
+        Scene.FindOfType<PointCrells>()!.Remove();
+        var point = Scene.Find("Shields")!.Add<TempPointCrells>();
+
+        game.StandAt(0, 23.9f);
+        Assert.Empty(Army);
+
+        game.StandAt(0, 24);
+        Assert.Equal((true, 3), (point.ISCollect(), Army.Count));
+    }
+
+    [Fact]
+    public void Judging_one_sleeper_shuts_out_its_rivals_until_the_list_is_released()
+    {
+        using var game = Enter(Sleepers("West", -15, 40, 1, rivals: "../East") + Sleepers("East", 15, 40, 2, "Knife2", "../West"));
+        var army = PlayerManager.Instance.crellGroup;
+        var (west, east) = (CrellManager.Instance.crells.MinBy(X), CrellManager.Instance.crells.MaxBy(X));
+
+        Assert.Equal((true, false, false), (army.JudgeCrell(west), army.JudgeCrell(east), army.JudgeCrell(null)));
+        Assert.True(Scene.Find("East")!.GetInChildren<CobWeb>() is not null);
+
+        army.ReleaseExclusionList();
+        Assert.True(army.JudgeCrell(east));
+
+        static float X(Object_Base unit) => unit.Owner.Position.X;
+    }
+
+    [Fact]
+    public void A_floor_draws_its_team_from_its_pool_and_the_team_brings_its_own_sleepers()
+    {
+        using var game = Enter("");
+        const int Pool = 900;
+        var floor = new Tab_Hero_StageConfig { passId = TalentDataManager.Instance.cur_index + 1000, armsPoolId = Pool };
+        TabMgr_Hero_StageConfig.Instance.Put(floor);
+
+        CrellManager.Instance.CreateCollectTeam(new Vector3(0, 0, 40));
+        Assert.Contains("表配该crell池路径为空", game.Errors);
+
+        Resources.Provide($"{GameDefine.CrellTeamPath}Born.yaml", "{use: GameRes/CrellTeam/Magic2, CrellBorn: {}}");
+        CrellEnemyDataManager.Instance.crellpool[Pool] = [new CrellListData(1, "Born")];
+        CrellManager.Instance.CreateCollectTeam(new Vector3(0, 0, 40));
+        game.Wait(0.5f);
+
+        var sleepers = CrellManager.Instance.crells.Cast<Object_Crell>();
+        Assert.Equal(
+            [(CrellType.Magic, BehaviorType.Sleep), (CrellType.Magic, BehaviorType.Sleep)],
+            sleepers.Select(unit => (unit.crellType, unit.CurrentBehavior)));
+        Assert.All(sleepers, unit => Assert.InRange(unit.Owner.Position.Z, 38, 42));
+    }
+
+    [Fact]
+    public void An_egg_wobbles_for_a_second_rests_and_wobbles_again()
+    {
+        using var game = TestGame.Bare();
+        var egg = Resources.Load<Template>("GameRes/Prefabs/BattleScenePrefab/CrellEgg")!.Instantiate().Require<Animator>();
+
+        game.Wait(0.9f);
+        Assert.Equal((true, "Move"), (egg.Enabled, egg.CurrentState));
+
+        game.Wait(1);
+        Assert.False(egg.Enabled);
+
+        game.Until(() => egg.Enabled, "the next wobble", seconds: 1.8f);
+        Assert.InRange(egg.Time, 0, 0.1f);
+    }
 }

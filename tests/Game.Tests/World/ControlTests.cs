@@ -80,4 +80,26 @@ public sealed class ControlTests
         game.Wait(0.4f);
         Assert.Equal(0, Vector3.Angle(Vector3.Forward, stand.Forward), 0.1f);
     }
+
+    [Fact]
+    public void A_drag_area_turns_the_model_beside_it_and_a_start_area_answers_only_its_first_press()
+    {
+        using var game = TestGame.Bare();
+        var screen = Template.Parse("""
+            Canvas: {}
+            EventSystem: {}
+            children:
+              - {name: Area, Rect: {anchor: fill}, Image: {}, DragSkinModel: {}, JoyDrag: {}}
+              - {name: Point, children: [{name: Model}]}
+            """).Instantiate();
+        var starts = 0;
+        EventCenter.AddListener(EventDefine.Start, () => starts++);
+        game.Frames(2);
+
+        game.Tap(Ground);
+        game.Drag(Ground, Ground + new Vector2(90, 0), 0.1f);
+
+        Assert.Equal(1, starts);
+        Assert.InRange(screen.Find("Point/Model")!.Forward.X, -1, -0.9f);
+    }
 }

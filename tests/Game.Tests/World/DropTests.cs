@@ -43,4 +43,20 @@ public sealed class DropTests
         bag.RemoveReward(Snack, 5);
         Assert.Null(bag.GetReward(Snack));
     }
+
+    [Fact]
+    public void A_roll_with_more_drops_than_slots_places_what_fits_and_an_unknown_pool_gives_nothing()
+    {
+        using var game = Enter(Point("Chest", "Coffer", -30, 0, $"id: 1, drop: {KeyPool}"));
+        var (bag, point) = (RewardManager.Instance, Scene.Find("Coffer")!.Require<Point>());
+        var slots = point.Owner.GetInChildren<ShowAward>()!.Awards!;
+        slots.RemoveRange(2, slots.Count - 2);
+
+        bag.CreateData(-1, point);
+        Assert.Empty(bag.sceneRewardData);
+
+        bag.CreateData(KeyPool, point);
+        Assert.Equal([Snack, PropId.Key], bag.sceneRewardData.Select(drop => drop.data!.id));
+        Assert.Equal(["ShedConfig奖励池里没有该id", "Point Coffer has no free drop slot for prop 10001"], game.Errors.TakeLast(2));
+    }
 }

@@ -80,6 +80,39 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_army_bar_shows_the_living_units_hp_together_between_fights()
+    {
+        using var game = Enter(Sleepers("Shields", 0, 20, 1) + Monsters("Camp", 0, 60, 2));
+        var hud = game.Hero.Hud!;
+        hud.CreateHUDItem([HUDItemType.SolidersHp]);
+        game.Wait(0.3f);
+        var bar = hud.GetHUDItem(HUDItemType.SolidersHp)!.Owner;
+        Assert.False(bar.ActiveSelf);
+
+        game.StandAt(0, 20);
+        game.Hurt(Army[1], 0.5f);
+        Army[0].Die();
+        Assert.True(bar.ActiveSelf);
+        Assert.Equal(0.75f, bar.FindDeep("Fill")!.Require<Image>().FillAmount, 0.001f);
+
+        game.StandAt(0, 50, seconds: 0.2f);
+        Assert.False(bar.ActiveSelf);
+        game.WinFight();
+        Assert.True(bar.ActiveSelf);
+    }
+
+    [Fact]
+    public void Labels_and_badges_far_behind_the_camera_are_not_mirrored_onto_the_screen()
+    {
+        using var game = Enter(Sleepers("Shields", 0, 20, 1) + Monsters("Camp", 0, 40, 2));
+
+        game.StandAt(0, 190);
+
+        Assert.False(Scene.FindOfType<CrellPointIconItem>()!.Owner.Require<Image>().Enabled);
+        Assert.False(new Area(0, 0, Screen.Width, Screen.Height).Contains(Scene.FindOfType<HUDEnemyFp>()!.Owner.Position.XY));
+    }
+
+    [Fact]
     public void An_army_of_150_walks_with_its_bars_showing_and_allocates_nothing()
     {
         using var game = Enter(Point("Muster", "Muster", 0, 4));

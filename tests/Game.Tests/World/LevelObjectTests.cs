@@ -81,6 +81,9 @@ public sealed class LevelObjectTests
         StepInAt(2.9f);
         Assert.Empty(Army);
         Assert.True(unit.isTrigger);
+        var deaths = Proving.Heard<long>(EventDefine.CrellDie);
+        trap.OnTrigger(unit);
+        Assert.Empty(deaths);
         Assert.Equal(1, game.Hero.HpShare());
 
         void StepInAt(float seconds)
@@ -108,5 +111,50 @@ public sealed class LevelObjectTests
         Assert.False(Scene.FindOfType<TouchInputPanel>()!.isCanDragJoy);
         game.Wait(1.1f);
         Assert.True(game.IsOpen(window));
+    }
+
+    [Fact]
+    public void A_fork_opens_the_interlude_within_three_units()
+    {
+        using var game = Enter("");
+        Template.Parse("{position: [0, 0, 30], FurcatItem: {item_id: '2'}}").Instantiate();
+
+        game.StandAt(0, 26.9f);
+        Assert.False(game.IsOpen(ConStr.INTERlUDEPANEL));
+
+        game.StandAt(0, 27);
+        Assert.True(game.IsOpen(ConStr.INTERlUDEPANEL));
+    }
+
+    [Fact]
+    public void A_well_can_heal_hero_and_army_at_once_by_its_stage_buff()
+    {
+        using var game = Enter(Sleepers("Shields", 0, 6, 1) + Point("Well", "Well", 0, 40, "id: 2"));
+        TabMgr_Stage_BuffConfig.Instance.Put(new Tab_Stage_BuffConfig { buffId = 900, attPerValue = 0.25f });
+        var well = Scene.FindOfType<Well>()!;
+        well.Init(900, 2);
+        game.Wait(0.3f);
+        game.Hurt(game.Hero, 0.5f);
+        game.Hurt(Army[0], 0.5f);
+
+        well.AddHP();
+
+        Assert.Equal(0.75f, game.Hero.HpShare(), 0.01f);
+        Assert.Equal(0.75f, Army[0].HpShare(), 0.01f);
+    }
+
+    [Fact]
+    public void A_boss_label_shows_from_the_boss_to_the_next_level_and_a_stage_choice_is_found_by_its_class()
+    {
+        using var game = Enter("");
+        var label = Template.Parse("{ArmNumBoss: {}, SelectStage: {level: 山洞}}").Instantiate().Require<ArmNumBoss>();
+        game.Frames(2);
+        Assert.Equal((false, SelectStage._Level.山洞), (label.Owner.ActiveSelf, SelectStage.Instance!.level));
+
+        label.OnCreateBoss([game.Hero]);
+        Assert.Equal((true, game.Hero), (label.Owner.ActiveSelf, label.m_Boss));
+
+        label.ChangeLevelScene([]);
+        Assert.Equal((false, null), (label.Owner.ActiveSelf, label.m_Boss));
     }
 }

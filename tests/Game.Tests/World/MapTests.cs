@@ -65,4 +65,22 @@ public sealed class MapTests
         game.WalkTo(60, -57);
         Assert.True(Panel.Fog.colorA > before);
     }
+
+    [Fact]
+    public void Used_up_points_leave_the_map_and_a_given_up_run_leaves_it_unexplored()
+    {
+        using var game = Enter(
+            Sleepers("Shields", 0, 20, 1) + Point("Chest", "Chest", 0, 40, $"id: 2, drop: {KeyPool}")
+            + Point("Well", "Well", 0, 60, "id: 3") + Point("Door", "Door", 0, 90));
+        var (icons, fog) = (Panel.mapInfo.IconObjList, Panel.Fog);
+
+        game.WalkTo(0, 60);
+        fog.getTransparentPercent();
+        Assert.Equal(["Door"], icons.Where(obj => obj.Tag != Tags.Hero).Select(obj => obj.Name));
+        Assert.InRange(fog.fate, 10, 25);
+
+        game.Tap("SetBtn");
+        game.Tap("return_btn");
+        Assert.Equal(0, fog.colorA);
+    }
 }

@@ -62,6 +62,19 @@ public sealed class StageManagerTests
         Assert.Equal(["没有下一关了", "没有下一章了"], game.Errors);
     }
 
+    [Fact]
+    public void Picking_a_chapter_or_a_stage_by_position_starts_at_its_first_level()
+    {
+        using var game = Campaign();
+
+        Stages.SetStage(1);
+        Assert.Equal((1, 12, 121), Cursors);
+
+        Stages.SetChapter(1);
+        Assert.Equal((2, 21, 211), Cursors);
+        Assert.Equal((false, false, true), (Stages.StageIndexLock(0), Stages.LevelIndexLock(0), Stages.LevelIndexLock(1)));
+    }
+
     static (int, int, int) Saved(TestGame game) =>
         (game.Store.GetInt("mChapter"), game.Store.GetInt("mStage"), game.Store.GetInt("mLevel"));
 

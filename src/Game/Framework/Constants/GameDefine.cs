@@ -28,6 +28,7 @@ public static class GameDefine
     public const float bossDissolveTimer = 2f;
 
     public const int HeroLayer = 11;
+    public const int InterfaceLayer = 5;
 
     public const string CrellTeamPath = "GameRes/CrellTeam/";
     public const string EnemyTeamPath = "GameRes/EnemyTeam/";

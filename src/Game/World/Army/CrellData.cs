@@ -3,14 +3,16 @@ namespace Tarnveil;
 /// <summary>An army unit's battle data. Its strength comes from how far the player has raised its kind in the lobby.</summary>
 public sealed class CrellData : ObjectData
 {
-    /// <summary>The army records are keyed 1001, 1002, 1003 in the order of <see cref="CrellType"/>.</summary>
-    const int FirstRecordKey = 1001;
+    const int FirstSoldierId = 1001;
 
     public CrellType crellType;
 
+    /// <summary>The key of a kind's army record, or 0 for a value that is no kind.</summary>
+    public static int SoldierIdOf(CrellType kind) => Enum.IsDefined(kind) ? FirstSoldierId + (int)kind : 0;
+
     public override void InitData()
     {
-        if (!DataManager.Instance.GetArmsInfo().TryGetValue(FirstRecordKey + (int)crellType, out var record))
+        if (!DataManager.Instance.GetArmsInfo().TryGetValue(SoldierIdOf(crellType), out var record))
         {
             return;
         }

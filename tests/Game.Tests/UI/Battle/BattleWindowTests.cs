@@ -267,6 +267,23 @@ public class BattleWindowTests
         Assert.False(game.Shows("BootyTipsItem"));
     }
 
+    [Fact]
+    public void The_progress_text_and_the_pulse_of_one_icon_work_when_they_are_asked_for()
+    {
+        using var game = Run("");
+        var (icons, icon) = (game.BattleWindow.Part<TalentIcons>(), new SceneObject("Icon"));
+
+        EventCenter.Broadcast(EventDefine.StageProgressChange, 2, 7);
+        icons.ShowTalentItemAnim(icon);
+        icons.KillTalentItemAnim(icon, 0.7f);
+        game.Wait(0.5f);
+        Assert.Equal("2/7", game.BattleWindow.View.Progress.Value);
+        Assert.Equal(2.5f, icon.LocalScale.X, 0.05f);
+
+        game.Wait(0.5f);
+        Assert.Equal(0.7f, icon.LocalScale.X);
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("th")]

@@ -69,6 +69,37 @@ public sealed class BuffShopTests
         Assert.False(game.Shows("SoilderPart"));
     }
 
+    [Fact]
+    public void The_space_key_fills_the_purse_and_a_cleared_list_puts_a_sold_slot_back()
+    {
+        using var game = AtShop(0, Whetstone);
+
+        game.Strike(Key.Space);
+        Assert.Equal(10_000, Purse);
+
+        Choose(game, Whetstone);
+        Buy(game, CrellType.Shield);
+        ShopBuffWindow.ClearIndexList();
+        UIManager.Instance.PopUpWnd(ConStr.SHOPBUFFPANEL, true, false);
+        Assert.Equal(["Whetstone"], OnSale());
+    }
+
+    [Fact]
+    public void A_kind_without_units_shows_its_trained_attributes_and_only_the_last_model_asked_for()
+    {
+        using var game = AtShop(100, Whetstone);
+        Choose(game, Whetstone);
+
+        // The shield's model is still loading.
+        EventCenter.Broadcast(EventDefine.ShowCrellModel, CrellType.Magic);
+        EventCenter.Broadcast(EventDefine.RefreshSoilderMessage, CrellType.Magic);
+        game.Wait(0.5f);
+
+        var attack = DataManager.Instance.GetArmsInfo()[CrellData.SoldierIdOf(CrellType.Magic)].data.Attack;
+        Assert.Equal([$"{attack}", $"+{attack * 15 / 100}"], TextsOf(game, "BuffAttribute/Attack")[1..]);
+        Assert.EndsWith(Assert.Single(game.Find("CrellBg").Children).Name, CrellPreview.PathOf(CrellType.Magic));
+    }
+
     [Theory]
     [InlineData]
     [InlineData(Whetstone, StarIron)]

@@ -61,6 +61,22 @@ public sealed class PauseAndInterludeTests
         }
     }
 
+    [Fact]
+    public void An_interlude_that_is_played_again_in_mid_slide_starts_over_and_builds_one_plane()
+    {
+        using var game = Proving.Run("");
+        ProvidePlanes();
+        UIManager.Instance.PopUpWnd(ConStr.INTERlUDEPANEL, true, $"{(int)Route.Talent}");
+        game.Wait(0.6f);
+
+        UIManager.Instance.FindWndByName<InterludeWindow>(ConStr.INTERlUDEPANEL)!.Init();
+        game.Wait(0.8f);
+        Assert.Empty(ObjectManager.Instance.nodelist);
+
+        game.Wait(0.4f);
+        Assert.Single(ObjectManager.Instance.nodelist);
+    }
+
     static void ProvidePlanes()
     {
         Resources.Provide("GameRes/Prefabs/Plane_A/20000.yaml", """

@@ -92,6 +92,20 @@ public sealed class RunEndTests
         Assert.False(game.Shows("ADBackBg"));
     }
 
+    [Fact]
+    public void A_label_can_count_up_and_pictures_can_be_chosen_by_the_end_of_their_names()
+    {
+        using var game = TestGame.Bare();
+        var banner = Template.Parse("{Text: {}, children: [{name: win_en}, {name: win_th, active: false}]}").Instantiate();
+
+        ResultWindow.TweenNum(banner.Require<Text>(), 1500, 0.5f);
+        EndWindow.FindImage(banner, "_th");
+        game.Wait(0.6f);
+
+        Assert.Equal("1.50K", banner.Require<Text>().Value);
+        Assert.Equal([false, true], banner.Children.Select(picture => picture.ActiveSelf));
+    }
+
     static void End(bool won) => UIManager.Instance.PopUpWnd(ConStr.ENDPANEL, true, won);
 
     static void EndAndAwaitButtons(TestGame game)

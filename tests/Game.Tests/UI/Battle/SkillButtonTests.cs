@@ -84,6 +84,7 @@ public class SkillButtonTests
         var game = Proving.Run(Proving.Monsters(30));
         foreach (var id in skillIds)
         {
+            TabMgr_Skill_BaseConfig.Instance[id].SkillExpend = id == PlayerManager.SummonSkillId ? 10 : 5;
             game.Hero.skillMgr.AddSkill(id);
             SkillExpend.Instance.RefreshSkills();
         }

@@ -8,7 +8,6 @@ public sealed class BattleArmsTipsWindow : Window<BattleArmsTipsPanel>
 {
     const int CountText = 17135;
     const int OffersText = 17136;
-    const int InterfaceLayer = 5;
     const float ModelScale = 150f;
 
     static readonly (int Text, AttributeType Type)[] AttributeRows =
@@ -23,7 +22,7 @@ public sealed class BattleArmsTipsWindow : Window<BattleArmsTipsPanel>
         var armData = DataManager.Instance.GetArmsInfo()[(int)param1!];
         num = (int)param2!;
         crellType = (CrellType)param3!;
-        resConfig = TabMgr_Hero_ResConfig.Instance[TabMgr_Hero_BaseConfig.Instance[armData.data.ArmBaseID].ResID];
+        resConfig = ModelStand.LookOf(armData.data.ArmBaseID);
         Init();
     }
 
@@ -60,7 +59,7 @@ public sealed class BattleArmsTipsWindow : Window<BattleArmsTipsPanel>
     void ShowModel()
     {
         var model = LoadingManager.Instance.Spawn(resConfig.ResPath + resConfig.ModelName, View.ShowPoint);
-        model.SetLayerDeep(InterfaceLayer);
+        model.SetLayerDeep(GameDefine.InterfaceLayer);
         model.LocalScale = new Vector3(ModelScale);
     }
 

@@ -3,7 +3,6 @@ namespace Tarnveil;
 /// <summary>The pooled model of one kind of army unit, standing among the shop's widgets.</summary>
 public sealed class CrellPreview(SceneObject stand)
 {
-    const int InterfaceLayer = 5;
     const float ModelScale = 130f;
     const float ModelDepth = -200f;
 
@@ -19,7 +18,7 @@ public sealed class CrellPreview(SceneObject stand)
         _ => "",
     };
 
-    public void Show(CrellType kind)
+    public void ShowSoilderModel(CrellType kind)
     {
         Clear();
         var path = tempPath = PathOf(kind);
@@ -47,7 +46,7 @@ public sealed class CrellPreview(SceneObject stand)
         }
 
         tempObj = model;
-        model.SetLayerDeep(InterfaceLayer);
+        model.SetLayerDeep(GameDefine.InterfaceLayer);
         model.SetParent(stand);
         model.LocalScale = new Vector3(ModelScale);
         model.LocalPosition = new Vector3(0, 0, ModelDepth);

@@ -8,9 +8,6 @@ public sealed class ShopBuffWindow : Window<ShopBuffPanel>
     const int NoSlot = -1;
     const int DebugShopGold = 10000;
 
-    /// <summary>The shield kind's army record; the other kinds follow it in order.</summary>
-    const int FirstSoldierId = 1001;
-
     CrellPreview preview = null!;
     CrellBuff? currentCrellBuff;
 
@@ -33,7 +30,7 @@ public sealed class ShopBuffWindow : Window<ShopBuffPanel>
         this.Listen<CrellBuff>(EventDefine.SetCrellBuff, SetCurrentCrellBuff);
         this.Listen<int>(EventDefine.SetSelectBuffIndex, SetSelectIndex);
         this.Listen(EventDefine.RefreshSoilderSelectPart, InitSoilderUI);
-        this.Listen<CrellType>(EventDefine.ShowCrellModel, preview.Show);
+        this.Listen<CrellType>(EventDefine.ShowCrellModel, preview.ShowSoilderModel);
         this.Listen<CrellType>(EventDefine.RefreshSoilderMessage, ShowSoilderMessage);
         this.Listen(EventDefine.DestroyBuffItem, OnBought);
         AddButtonClickListener(View.CloseBtn, Close);
@@ -174,7 +171,7 @@ public sealed class ShopBuffWindow : Window<ShopBuffPanel>
     void ShowCurrentCrellAttitude(CrellType kind)
     {
         var unit = PlayerManager.Instance.IsGetCrellType(kind);
-        var record = DataManager.Instance.GetArmsInfo().GetValueOrDefault(FirstSoldierId + (int)kind);
+        var record = DataManager.Instance.GetArmsInfo().GetValueOrDefault(CrellData.SoldierIdOf(kind));
         foreach (var (index, row) in ItemsOf<AttributeItem>(View.BuffAttribute).Index())
         {
             var type = ShopBuffType.Attack + index;

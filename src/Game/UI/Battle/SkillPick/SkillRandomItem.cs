@@ -5,8 +5,6 @@ namespace Tarnveil;
 /// <summary>The card of one skill on offer.</summary>
 public sealed class SkillRandomItem : BaseItem
 {
-    const string IconFolder = "GameRes/Icon/Skillcon/";
-
     public int Id { get; private set; }
 
     /// <summary>Told the skill's id when the card is tapped.</summary>
@@ -22,11 +20,11 @@ public sealed class SkillRandomItem : BaseItem
 
     public void Set(int id, bool recommand)
     {
-        var row = TabMgr_Skill_ResConfig.Instance[id];
+        var row = TabMgr_Skill_ResConfig.Instance[TabMgr_Skill_BaseConfig.Instance[id].ResID];
         Id = id;
         m_Name.Value = Texts.Get(row.NameLan);
         m_Desc.Value = Texts.Get(row.skillDescribeLan);
-        m_Icon.Sprite = LoadingManager.Instance.LoadRes<Sprite>(IconFolder + row.icon);
+        m_Icon.Sprite = LoadingManager.Instance.LoadRes<Sprite>(row.IconPath);
         m_Recommand.SetActive(recommand);
         m_cost.Value = $"{(int)PlayerManager.SkillEnergyCost(id)}";
         effect.SetActive(false);

@@ -3,8 +3,6 @@ namespace Tarnveil;
 /// <summary>A skill's button: a tap casts it, and a long press describes it. It is grey while the hero lacks the energy.</summary>
 public sealed class SkillItem : Panel, IPointerDownHandler, IPointerUpHandler
 {
-    public const string IconFolder = "GameRes/Icon/Skillcon/";
-
     const int NotEnoughEnergyText = 17178;
     const int CoolingDownText = 17122;
     const int MillisecondsPerSecond = 1000;
@@ -52,7 +50,7 @@ public sealed class SkillItem : Panel, IPointerDownHandler, IPointerUpHandler
         var config = TabMgr_Skill_BaseConfig.Instance[id];
         var look = TabMgr_Skill_ResConfig.Instance[config.ResID];
         cd_time = config.CDTime / MillisecondsPerSecond;
-        Owner.Require<Image>().Sprite = grayImage.Sprite = Resources.Load<Sprite>(IconFolder + look.icon);
+        Owner.Require<Image>().Sprite = grayImage.Sprite = Resources.Load<Sprite>(look.IconPath);
         name.Value = Texts.Get(look.NameLan);
         txtDesc.Value = Texts.Get(look.skillDescribeLan);
         ChangeSkillIcon(false);
@@ -86,11 +84,12 @@ public sealed class SkillItem : Panel, IPointerDownHandler, IPointerUpHandler
     {
         isCD = false;
         timer = cd_time;
-        countdown?.Stop();
         cd.FillAmount = 0f;
-        cd.Owner.SetActive(false);
-        cdNum.Owner.SetActive(false);
+        CDHide();
     }
+
+    /// <summary>Greys the button out unless <paramref name="isopen"/>.</summary>
+    public void RefreshGray(bool isopen) => grayImage.Owner.SetActive(!isopen);
 
     public void ChangeSkillIcon(bool flag) => gray_fake.SetActive(flag);
 
@@ -134,7 +133,7 @@ public sealed class SkillItem : Panel, IPointerDownHandler, IPointerUpHandler
 
         expendNum = SkillExpendCount();
         expend.Value = $"{expendNum}";
-        grayImage.Owner.SetActive(!IsAffordable);
+        RefreshGray(IsAffordable);
     }
 
     void CDShow()
@@ -145,6 +144,13 @@ public sealed class SkillItem : Panel, IPointerDownHandler, IPointerUpHandler
         cdNum.Owner.SetActive(true);
         RefreshText();
         countdown = Repeat(1f, 1f, RefreshText);
+    }
+
+    void CDHide()
+    {
+        countdown?.Stop();
+        cd.Owner.SetActive(false);
+        cdNum.Owner.SetActive(false);
     }
 
     void CoolDown()

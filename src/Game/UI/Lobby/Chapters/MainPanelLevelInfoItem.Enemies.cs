@@ -89,7 +89,7 @@ public sealed partial class MainPanelLevelInfoItem
         foreach (var skill in skills)
         {
             var look = TabMgr_Skill_ResConfig.Instance[skill.ResID];
-            var row = AddItem(skillsContent, "EnemySkillMesItem", "GameRes/Icon/Skillcon/" + look.icon);
+            var row = AddItem(skillsContent, "EnemySkillMesItem", look.IconPath);
             Write(row, "SkillName", Texts.Get(look.NameLan));
             Write(row, "SkillDes", Texts.Get(look.skillDescribeLan));
         }

@@ -14,7 +14,7 @@ public sealed class SkillTreeItem : Panel
 
     /// <summary>The picture of a skill at its present level, if it has one.</summary>
     public static Sprite? IconOf(int skillId) => SkillTreeSystem.Instance.GetCurrentLevelSkillInfo(skillId) is { } level
-        ? Resources.Load<Sprite>("GameRes/Icon/Skillcon/" + TabMgr_Skill_ResConfig.Instance[level.ResID].icon)
+        ? Resources.Load<Sprite>(TabMgr_Skill_ResConfig.Instance[level.ResID].IconPath)
         : null;
 
     public void Init(SkillTreeItemInfo info, Action<SkillTreeItem> cb)

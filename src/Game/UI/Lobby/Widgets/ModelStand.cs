@@ -8,8 +8,6 @@ public static class ModelStand
     public const float FacingPlayer = 180f;
     public const float FacingAside = 200f;
 
-    const int InterfaceLayer = 5;
-
     /// <summary>How the unit with this <see cref="Tab_Hero_BaseConfig"/> id looks.</summary>
     public static Tab_Hero_ResConfig LookOf(int unitId) => TabMgr_Hero_ResConfig.Instance[TabMgr_Hero_BaseConfig.Instance[unitId].ResID];
 
@@ -24,7 +22,7 @@ public static class ModelStand
             return null;
         }
         model.SetParent(stand, keepWorld: false);
-        model.SetLayerDeep(InterfaceLayer);
+        model.SetLayerDeep(GameDefine.InterfaceLayer);
         model.LocalScale = new Vector3(look.ModelScale);
         model.EulerAngles = new Vector3(0f, facing, 0f);
         return model;

@@ -16,6 +16,17 @@ public sealed partial class FormationGroup
 
     readonly SortedDictionary<int, FormationBase> m_Formations = [];
     readonly Dictionary<int, List<FollowPoint>> m_FormationIdFP = [];
+
+    /// <summary>By <c>SortID</c>: the points not yet dealt out. The queues are kept, since every death in a fight deals anew.</summary>
+    readonly Dictionary<int, Queue<FollowPoint>> _tmpSortFP =
+        Enum.GetValues<CrellType>().Select(kind => (int)kind).Append(AnyKind).ToDictionary(kind => kind, _ => new Queue<FollowPoint>());
+
+    /// <summary>By <c>SortID</c>: how many points there were before the deal.</summary>
+    readonly Dictionary<int, int> _tmpSortCount = [];
+
+    /// <summary>By <c>SortID</c>: how many formations of the current group share those points.</summary>
+    Dictionary<int, int> m_SortFormationCount = [];
+
     List<FollowPoint> m_Points = [];
 
     /// <summary>The rows of the current group's formations, in the group's order.</summary>
@@ -30,6 +41,7 @@ public sealed partial class FormationGroup
         m_Points = followPoint;
         CacheGroupId = groupId;
         rows = [.. TabMgr_Formations.Instance[groupId].Formations.Where(id => id > 0).Select(RowOf)];
+        GeneraicFormationData();
         GeneraicFormation();
         Arrange();
     }
@@ -102,7 +114,9 @@ public sealed partial class FormationGroup
 
     void Arrange()
     {
-        GeneraicFollowPoint();
+        GeneraicSortFP();
+        GeneraciSortCount();
+        rows.ForEach(GeneraicFollowPoint);
         SetFormationPosition();
 
         // A grid that stands behind one with a higher id has measured that one's old places; a second pass settles it.
@@ -115,20 +129,47 @@ public sealed partial class FormationGroup
         SetFormationPosition();
     }
 
-    /// <summary>Formations that take the same kind share its points, the earlier ones getting a little more than their part.</summary>
-    void GeneraicFollowPoint()
+    void GeneraicFormationData() => m_SortFormationCount = rows.CountBy(row => row.SortID).ToDictionary();
+
+    /// <summary>Lines the army's points up by kind, and once more all together, for the formations to take from.</summary>
+    void GeneraicSortFP()
     {
-        foreach (var sharing in rows.GroupBy(row => row.SortID))
+        foreach (var (kind, waiting) in _tmpSortFP)
         {
-            var left = m_Points.FindAll(point => sharing.Key == AnyKind || (int)point.pointType == sharing.Key);
-            var ofKind = left.Count;
-            foreach (var row in sharing)
+            waiting.Clear();
+            foreach (var point in m_Points)
             {
-                var whole = sharing.Key == AnyKind ? left.Count : ofKind;
-                var share = Math.Min(left.Count, whole / sharing.Count() + 1);
-                m_FormationIdFP[row.ID] = left.GetRange(0, share);
-                left.RemoveRange(0, share);
+                if (kind == AnyKind || (int)point.pointType == kind)
+                {
+                    waiting.Enqueue(point);
+                }
             }
+        }
+    }
+
+    void GeneraciSortCount()
+    {
+        foreach (var (kind, waiting) in _tmpSortFP)
+        {
+            _tmpSortCount[kind] = waiting.Count;
+        }
+    }
+
+    /// <summary>Formations that take the same kind share its points, the earlier ones getting a little more than their part.</summary>
+    void GeneraicFollowPoint(Tab_Arms_RankConfig row)
+    {
+        var points = m_FormationIdFP[row.ID] = GetFollowPoint(row.ID);
+        points.Clear();
+        if (!_tmpSortFP.TryGetValue(row.SortID, out var waiting))
+        {
+            return;
+        }
+
+        var whole = row.SortID == AnyKind ? waiting.Count : _tmpSortCount[row.SortID];
+        var share = whole / m_SortFormationCount[row.SortID] + 1;
+        while (points.Count < share && waiting.TryDequeue(out var point))
+        {
+            points.Add(point);
         }
     }
 

@@ -3,7 +3,6 @@ namespace Tarnveil;
 /// <summary>A trap that warns, then hurts every army unit that enters it, over and over. The hero and enemies are safe.</summary>
 public sealed class TrapTrigger : Trigger, ITriggerListener
 {
-    const int BattleObjectLayer = 11;
     const int TrapSceneryLayer = 12;
 
     ParticleEmitter? effect;
@@ -52,7 +51,7 @@ public sealed class TrapTrigger : Trigger, ITriggerListener
             return;
         }
 
-        Physics.IgnoreLayerCollision(BattleObjectLayer, TrapSceneryLayer);
+        Physics.IgnoreLayerCollision(GameDefine.HeroLayer, TrapSceneryLayer);
         effect = effectObj.Get<ParticleEmitter>();
         myTrigger = Owner.Require<BoxCollider>();
         var footprint = myTrigger.Size with { Y = 1 };

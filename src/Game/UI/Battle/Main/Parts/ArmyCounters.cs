@@ -7,7 +7,6 @@ public sealed class ArmyCounters : BattleWindowPart
 {
     public const string SmallIconSuffix = "_small";
 
-    const int FirstSoldierId = 1001;
     const int defaultSize = 32;
     const int maxSize = 44;
     const float KindCountSeconds = 0.2f;
@@ -30,7 +29,7 @@ public sealed class ArmyCounters : BattleWindowPart
 
     public int allArmNum { get; private set; }
 
-    public static int GetArmsSoldier(CrellType type) => type is >= CrellType.Shield and <= CrellType.Magic ? FirstSoldierId + (int)type : 0;
+    public static int GetArmsSoldier(CrellType type) => CrellData.SoldierIdOf(type);
 
     public override void Open()
     {
@@ -47,12 +46,7 @@ public sealed class ArmyCounters : BattleWindowPart
 
     public override void Show() => Recount();
 
-    // The total is counted and placed, but stays hidden: the army's own bar floats at that spot.
-    public override void Update()
-    {
-        PlaceOverHero(View.ArmNumUI);
-        View.ArmNumUI.SetActive(false);
-    }
+    public override void Update() => HeadArmUI();
 
     public override void Close()
     {
@@ -61,6 +55,13 @@ public sealed class ArmyCounters : BattleWindowPart
             row.View.Num.FontSize = defaultSize;
             row.View.NumBg.Owner.LocalScale = Vector3.One;
         }
+    }
+
+    /// <summary>The total is counted and placed, but stays hidden: the army's power label floats at that spot.</summary>
+    void HeadArmUI()
+    {
+        PlaceOverHero(View.ArmNumUI);
+        View.ArmNumUI.SetActive(false);
     }
 
     void OpenPopup(CrellType kind) =>
@@ -72,7 +73,14 @@ public sealed class ArmyCounters : BattleWindowPart
     {
         var army = PlayerManager.Existing?.crellGroup.crells ?? [];
         allArmNum = army.Count;
-        headCount.TweenNum(allArmNum, HeadCountSeconds);
+        RefreshCrellNum(army);
+        RefreshHeadArmNum();
+    }
+
+    void RefreshHeadArmNum() => headCount.TweenNum(allArmNum, HeadCountSeconds);
+
+    void RefreshCrellNum(List<Object_Crell> army)
+    {
         foreach (var row in rows)
         {
             var count = army.Count(unit => unit.crellType == row.Kind);
@@ -81,14 +89,14 @@ public sealed class ArmyCounters : BattleWindowPart
             // Against the last count, not the label, which may be passing through any number on its way there.
             if (count != crellNumDic.GetValueOrDefault(row.Kind))
             {
-                RefreshCrellNum(row, count);
+                CountTo(row, count);
             }
 
             crellNumDic[row.Kind] = count;
         }
     }
 
-    void RefreshCrellNum(Row row, int count)
+    void CountTo(Row row, int count)
     {
         var label = row.View.Num;
         row.Counter.TweenNum(count, KindCountSeconds, numBg: row.View.NumBg);

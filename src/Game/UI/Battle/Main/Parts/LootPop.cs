@@ -17,13 +17,15 @@ public sealed class LootPop(BattleWindow window) : BattleWindowPart(window)
         Qarb.TimerManager.Instance.AddTimerRepeat(TimerKey, HoldSeconds + FadeSeconds, Motion.WhileOpen(HeadBootyShow));
     }
 
-    public override void Update() => PlaceOverHero(View.BootyHeadTra);
+    public override void Update() => HeadBootyUI();
 
     public override void Close()
     {
         Qarb.TimerManager.Instance.ClearTimerWithPrefix(TimerKey);
         Tint(Faded);
     }
+
+    void HeadBootyUI() => PlaceOverHero(View.BootyHeadTra);
 
     void BootyEnqueue(RewardData? data)
     {

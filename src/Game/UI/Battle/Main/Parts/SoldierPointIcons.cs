@@ -17,15 +17,17 @@ public sealed class SoldierPointIcons(BattleWindow window) : BattleWindowPart(wi
         Window.Listen(EventDefine.ClearAllPointIcon, ClearPointIcons);
     }
 
-    public override void Update()
+    public override void Update() => AllIconsMove();
+
+    public override void Close() => ClearPointIcons();
+
+    void AllIconsMove()
     {
         foreach (var icon in pointIconDIc.Values)
         {
             icon.IconMove();
         }
     }
-
-    public override void Close() => ClearPointIcons();
 
     void ShowCrellPointIcon(Point point)
     {
