@@ -8,14 +8,20 @@ public sealed class ContentCheck
     /// <summary>Tables are read from the sources, everything else from the content that was built beside this program.</summary>
     public ContentCheck(string sourceFolder)
     {
-        Runtime.Start(new Host());
         Sources = new SourceTree(sourceFolder);
         Tables = TableSource.ReadAll(Sources, problems);
-        TableManager.LoadTable(TableBlob.Write(Tables));
+        StartAfresh();
     }
 
     public SourceTree Sources { get; }
     public IReadOnlyList<TableSource> Tables { get; }
+
+    /// <summary>For rules that have run the game: leaves the engine as the next group expects it.</summary>
+    public void StartAfresh()
+    {
+        Runtime.Start(new Host());
+        TableManager.LoadTable(TableBlob.Write(Tables));
+    }
 
     public IReadOnlyList<Problem> RunAll() => Run([.. Discovery.All<IContentRules>()]);
 

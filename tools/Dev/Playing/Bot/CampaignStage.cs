@@ -9,6 +9,10 @@ public readonly record struct CampaignStage(int Chapter, int Index)
 
     public int RecommendedPower => TabMgr_Level_information.Instance[ChapterRow.sceneId[Index]].RecomNum;
 
+    public List<int> Enemies => TabMgr_Level_information.Instance[ChapterRow.sceneId[Index]].LocalInfor;
+
+    public int LevelCount => TabMgr_Level_MapConfig.Instance[ChapterRow.sceneId[Index]].sceneId.Count;
+
     Tab_Level_StageConfig ChapterRow => TabMgr_Level_StageConfig.Instance.Dict.Values.ElementAt(Chapter);
 
     public static List<CampaignStage> All() =>
