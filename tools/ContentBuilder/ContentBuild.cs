@@ -19,6 +19,11 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
     /// <summary>Remembers what each output was made from. It sits beside the folder so that it is not shipped.</summary>
     string StampFile => Path.TrimEndingDirectorySeparator(outputFolder) + ".stamps";
 
+    string ProblemFile => Path.TrimEndingDirectorySeparator(outputFolder) + ".problems";
+
+    /// <summary>What the latest run into this output folder could not build.</summary>
+    public IEnumerable<Problem> LastProblems() => File.Exists(ProblemFile) ? File.ReadLines(ProblemFile).Select(Problem.Parse) : [];
+
     public IReadOnlyList<Problem> Run()
     {
         Directory.CreateDirectory(outputFolder);
@@ -40,6 +45,7 @@ public sealed class ContentBuild(string sourceFolder, string outputFolder, strin
 
         DeleteStaleOutputs(jobs);
         File.WriteAllLines(StampFile, stamps);
+        File.WriteAllLines(ProblemFile, problems.Select(problem => problem.ToString()));
         return [.. problems.OrderBy(problem => problem.File, StringComparer.Ordinal).ThenBy(problem => problem.Line)];
     }
 

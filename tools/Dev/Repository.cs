@@ -18,4 +18,8 @@ public static class Repository
     }
 
     public static string ContentSources => Path.Combine(Root, "content");
+
+    public static string BuiltContent => Path.Combine(Root, "artifacts", "content");
+
+    public static string GameSources => Path.Combine(Root, "src", "Game");
 }

@@ -6,4 +6,7 @@ public sealed class ContentException(string file, int line, string reason) : Exc
     public string File => file;
     public int Line => line;
     public string Reason => reason;
+
+    /// <summary>The other mistakes that the same reading went on to find.</summary>
+    public IReadOnlyList<ContentException> Further { get; init; } = [];
 }

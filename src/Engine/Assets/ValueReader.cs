@@ -17,14 +17,25 @@ static class ValueReader
     public static object? Read(DataNode node, Type type, SceneObject? from) => Readers.GetOrAdd(type, Choose)(node, from);
 
     /// <summary>Sets the members that a map names, in the order the class declares them.</summary>
-    public static void Fill(object target, DataNode map, SceneObject? from)
+    /// <param name="faults">Takes the mistakes, which are otherwise thrown, so that one member's does not hide the next.</param>
+    public static void Fill(object target, DataNode map, SceneObject? from, List<ContentException>? faults = null)
     {
         var members = AuthoredMembers.Of(target.GetType());
-        var given = map.Entries.Select(entry => (
-            Member: members.Find(entry.Key) ?? throw entry.Value.Error($"{target.GetType().Name} has no field '{entry.Key}'"),
-            entry.Value));
-        foreach (var (member, value) in given.Where(entry => !entry.Value.IsNull).OrderBy(entry => entry.Member.Order))
-            member.Set(target, Read(value, member.Type, from));
+        var given = map.Entries.Select(entry => (entry.Key, Member: members.Find(entry.Key), entry.Value));
+        foreach (var (key, member, value) in given.OrderBy(entry => entry.Member?.Order))
+        {
+            try
+            {
+                if (member is null)
+                    throw value.Error($"{target.GetType().Name} has no field '{key}'");
+                if (!value.IsNull)
+                    member.Set(target, Read(value, member.Type, from));
+            }
+            catch (ContentException fault) when (faults is not null)
+            {
+                faults.Add(fault);
+            }
+        }
     }
 
     static Reader Choose(Type type)

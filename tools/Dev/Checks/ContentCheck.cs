@@ -61,10 +61,13 @@ public sealed class ContentCheck
     }
 
     /// <summary>The same for something that concerns a whole table.</summary>
-    public bool Require<TRow>(bool holds, string reason) where TRow : TableRow => Require(holds, SourceOf(typeof(TRow)).FilePath, reason);
+    public bool Require<TRow>(bool holds, string reason) where TRow : TableRow =>
+        Require(holds, SourceOf(typeof(TRow)).FilePath, 1, reason);
 
     /// <summary>The same for a template.</summary>
-    public bool Require(bool holds, Template template, string reason) => Require(holds, template.Path + Template.Extension, reason);
+    /// <param name="at">The object of its prototype whose line is reported.</param>
+    public bool Require(bool holds, Template template, string reason, SceneObject? at = null) =>
+        Require(holds, template.Path + Template.Extension, template.LineOf(at ?? template.Prototype), reason);
 
     /// <summary>The asset, or null if it is missing or faulty. A fault is reported.</summary>
     public T? Load<T>(string path) where T : class, IAsset<T>
@@ -75,7 +78,7 @@ public sealed class ContentCheck
         }
         catch (ContentException error)
         {
-            Report(error.File, error.Line, error.Reason);
+            Report(error);
         }
         catch (Exception error)
         {
@@ -89,14 +92,23 @@ public sealed class ContentCheck
     public List<Template> Templates(string folder = "") =>
         [.. Resources.List<Template>(folder).Where(AssetRules.IsTemplate).Select(Load<Template>).OfType<Template>()];
 
-    bool Require(bool holds, string file, string reason)
+    bool Require(bool holds, string file, int line, string reason)
     {
         if (!holds)
         {
-            Report(file, 1, reason);
+            Report(file, line, reason);
         }
 
         return holds;
+    }
+
+    void Report(ContentException error)
+    {
+        Report(error.File, error.Line, error.Reason);
+        foreach (var further in error.Further)
+        {
+            Report(further);
+        }
     }
 
     TableSource SourceOf(Type rowType) => Tables.First(table => table.Schema.RowType == rowType);

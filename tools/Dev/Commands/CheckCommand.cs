@@ -7,7 +7,13 @@ sealed class CheckCommand : IDevCommand
 
     public int Run(string[] args)
     {
-        var problems = new ContentCheck(Repository.ContentSources).RunAll();
+        var check = new ContentCheck(Repository.ContentSources);
+        foreach (var (file, line, reason) in new ContentBuild(Repository.ContentSources, Repository.BuiltContent).LastProblems())
+        {
+            check.Report(file, line, reason);
+        }
+
+        var problems = check.RunAll();
         foreach (var problem in problems)
         {
             Console.WriteLine(problem with { File = Path.GetRelativePath(Environment.CurrentDirectory, problem.File) });

@@ -44,6 +44,14 @@ public abstract class Table<TSelf, TRow> : ITable
         {
             throw new EndOfStreamException($"The table data ends inside {Schema.Name}.", error);
         }
+        catch (InvalidDataException error)
+        {
+            throw new InvalidDataException($"{Schema.Name} is damaged. {error.Message}", error);
+        }
+        catch (FormatException error)
+        {
+            throw new FormatException($"{Schema.Name} has a damaged list. {error.Message}", error);
+        }
     }
 
     protected TRow? Find(int key) => mDict.GetValueOrDefault(key);

@@ -7,12 +7,17 @@ public sealed class GameObjectPoolManager : MonoSingleton<GameObjectPoolManager>
 
     readonly Dictionary<string, GameObjectPool> m_Pools = [];
 
-    public int AllItemCount => m_Pools.Values.Sum(pool => pool.CurrentCount);
+    /// <summary>The parked copies of all pools, for a look in the debugger.</summary>
+    public int AllItemCount { get; private set; }
 
-    public int PoolCount => m_Pools.Count;
+    public int PoolCount { get; private set; }
 
     /// <inheritdoc cref="GameObjectPool.Get"/>
-    public void Get(string path, Action<SceneObject> actionOnGet) => GetPool(path).Get(actionOnGet);
+    public void Get(string path, Action<SceneObject> actionOnGet)
+    {
+        GetPool(path).Get(actionOnGet);
+        DebugCalcAllItemCount();
+    }
 
     public void Release(SceneObject? go, string path)
     {
@@ -25,6 +30,7 @@ public sealed class GameObjectPoolManager : MonoSingleton<GameObjectPoolManager>
         go.SetParent(Owner);
         go.Position = ParkingSpot;
         GetPool(path).Release(go);
+        DebugCalcAllItemCount();
     }
 
     public GameObjectPool GetPool(string path) => m_Pools.TryGetValue(path, out var pool) ? pool : m_Pools[path] = new GameObjectPool(path);
@@ -34,6 +40,17 @@ public sealed class GameObjectPoolManager : MonoSingleton<GameObjectPoolManager>
         foreach (var pool in m_Pools.Values)
         {
             pool.ClearCash();
+        }
+
+        DebugCalcAllItemCount();
+    }
+
+    public void DebugCalcAllItemCount()
+    {
+        (PoolCount, AllItemCount) = (m_Pools.Count, 0);
+        foreach (var pool in m_Pools.Values)
+        {
+            AllItemCount += pool.CurrentCount;
         }
     }
 }

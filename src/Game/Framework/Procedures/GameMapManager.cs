@@ -31,6 +31,9 @@ public sealed class GameMapManager : Singleton<GameMapManager>
         (host ?? throw new InvalidOperationException("The scene loader has no host yet.")).StartRoutine(Load(name));
     }
 
+    /// <summary>The same. The caller opens and closes the window behind which the scene loads, whatever its name.</summary>
+    public void LoadScene(string name, string panelName) => LoadScene(name);
+
     public void ClearCache()
     {
         FrameRes.ObjectManager.Instance.ClearCache();

@@ -9,7 +9,11 @@ public sealed class GameProcedureLogin : GameProcedureBase
 
     public override void OnEnter() => LoadBehindWindow(LoginScene, LoadComplete);
 
-    public override void OnLeave() => GC.Collect();
+    public override void OnLeave()
+    {
+        ResourceManager.Instance.ClearCache();
+        GC.Collect();
+    }
 
     void LoadComplete()
     {

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Tarnveil;
 
 /// <summary>The root of the game: runs the start-up, then drives windows, procedures and interval timers each frame.</summary>
@@ -13,6 +11,7 @@ public sealed class Game : Behaviour
 
     readonly TimeManager m_TimeManager = new();
     readonly GameProcedureManager m_ProcedureManager = new();
+    readonly LocalDataSystem saves = new();
 
     static Game() => Statics.OnReset(() => (m_Instance, Destroyed) = (null, false));
 
@@ -25,7 +24,7 @@ public sealed class Game : Behaviour
 
     public static GameProcedureManager Procedure => Running.m_ProcedureManager;
 
-    public static LocalDataSystem LocalDataSystem => Running.SaveSystem;
+    public static LocalDataSystem LocalDataSystem => Running.saves;
 
     /// <summary>The root, for code that only runs while the game does.</summary>
     public static Game Running => Instance ?? throw new InvalidOperationException("The game has shut down.");
@@ -36,9 +35,6 @@ public sealed class Game : Behaviour
 
     /// <summary>Whether the stage the player has reached is one of the cave stages.</summary>
     public bool is_ShanDong => mSelfData.mCurStageId is >= 7 and <= 10;
-
-    [AllowNull]
-    LocalDataSystem SaveSystem { get; set; }
 
     /// <summary>Reads the player's data on top of freshly loaded tables.</summary>
     public void LoadRes()
@@ -60,7 +56,6 @@ public sealed class Game : Behaviour
     {
         m_Instance = this;
         Destroyed = false;
-        SaveSystem = new LocalDataSystem();
         var root = Scene.Find(RootName) ?? throw new InvalidOperationException($"The first scene has no \"{RootName}\".");
 
         StartResourceLibrary(root);

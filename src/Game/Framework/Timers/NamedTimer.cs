@@ -1,14 +1,14 @@
 namespace Tarnveil;
 
 /// <summary>One timer of a <see cref="NamedTimers{T}"/>.</summary>
-sealed class NamedTimer(float duration, bool repeats, Action? handler)
+sealed class NamedTimer(float duration, TIMER_MODE mode, Action? handler)
 {
     float startTime = Clock.Time;
     float breakStart;
     float breakDuration;
     bool paused;
 
-    public bool Repeats => repeats;
+    public bool Repeats => mode == TIMER_MODE.REPEAT;
 
     public bool IsDue => !paused && TimeLeft <= 0f;
 
@@ -17,7 +17,7 @@ sealed class NamedTimer(float duration, bool repeats, Action? handler)
 
     public void Fire()
     {
-        if (repeats)
+        if (Repeats)
         {
             startTime = Clock.Time;
             breakDuration = 0f;

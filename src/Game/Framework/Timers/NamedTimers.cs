@@ -7,12 +7,12 @@ public abstract class NamedTimers<T> : MonoSingleton<T> where T : NamedTimers<T>
     readonly Dictionary<string, NamedTimer> m_AddTimerList = [];
     readonly List<string> m_DestroyTimerList = [];
 
-    public bool AddTimer(string? key, float duration, Action? handler) => Add(key, duration, repeats: false, handler);
+    public bool AddTimer(string? key, float duration, Action? handler) => Add(key, duration, TIMER_MODE.NORMAL, handler);
 
     public bool AddTimer(string? key, float duration, Action<object[]>? handler, params object[] args) =>
         AddTimer(key, duration, () => handler?.Invoke(args));
 
-    public bool AddTimerRepeat(string? key, float duration, Action? handler) => Add(key, duration, repeats: true, handler);
+    public bool AddTimerRepeat(string? key, float duration, Action? handler) => Add(key, duration, TIMER_MODE.REPEAT, handler);
 
     public bool AddTimerRepeat(string? key, float duration, Action<object[]>? handler, params object[] args) =>
         AddTimerRepeat(key, duration, () => handler?.Invoke(args));
@@ -99,14 +99,14 @@ public abstract class NamedTimers<T> : MonoSingleton<T> where T : NamedTimers<T>
         || key.Contains("NormalSkill", StringComparison.Ordinal)
         || key.Contains("Effect", StringComparison.Ordinal);
 
-    bool Add(string? key, float duration, bool repeats, Action? handler)
+    bool Add(string? key, float duration, TIMER_MODE mode, Action? handler)
     {
         if (duration < 0f || string.IsNullOrEmpty(key))
         {
             return false;
         }
 
-        m_AddTimerList[key] = new NamedTimer(duration, repeats, handler);
+        m_AddTimerList[key] = new NamedTimer(duration, mode, handler);
         return true;
     }
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tarnveil.DGameFramework;
 
 /// <summary>Chores on scene objects, and a line reader.</summary>
@@ -82,6 +84,11 @@ public static class MonoExtension
 
         return null;
     }
+
+    /// <inheritdoc cref="BinaryExtension"/>
+    public static int Read7BitEncodedInt32(BinaryReader reader) => reader.Read7BitEncodedInt32();
+
+    public static void Clear(StringBuilder builder) => builder.Clear();
 
     static List<SceneObject> Reach(SceneObject obj, bool descendantsToo) => descendantsToo ? [.. obj.SelfAndDescendants()] : [obj];
 }

@@ -42,8 +42,7 @@ public static class CommonTool
 
     public static class Text
     {
-        [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(format))]
-        public static string? Format(string? format, params ReadOnlySpan<object?> args) =>
-            format is null ? null : string.Format(CultureInfo.InvariantCulture, format, args);
+        public static string? Format(string? format, params object?[]? args) =>
+            format is null || args is null ? null : string.Format(CultureInfo.InvariantCulture, format, args);
     }
 }

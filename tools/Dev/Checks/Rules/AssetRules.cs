@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Tarnveil.Tools;
 
-/// <summary>Every file loads as the kind of asset that its extension says, and every sound that the code plays exists.</summary>
+/// <summary>Every file loads as the kind of asset that its extension says, and the sounds and map icons that code picks exist.</summary>
 public sealed class AssetRules : IContentRules
 {
     /// <summary>The palette is the one YAML file that is not a template.</summary>
@@ -22,6 +22,11 @@ public sealed class AssetRules : IContentRules
             int row = ((SoundId)member.GetValue(null)!).Row;
             check.Require<Tab_Sound_ResConfig>(
                 TabMgr_Sound_ResConfig.Instance.Dict.ContainsKey(row), $"SoundId.{member.Name} needs row {row}");
+        }
+
+        foreach (var kind in Enum.GetValues<MinimapIconType>().Where(kind => DataManager.Instance.GetMinimapIcon(kind) is null))
+        {
+            check.Report("GameRes/Texture/MinimapIcon", 1, $"the map has no icon for {kind}");
         }
     }
 

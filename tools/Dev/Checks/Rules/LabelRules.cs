@@ -9,14 +9,18 @@ public sealed class LabelRules : IContentRules
         foreach (var template in check.Templates("GameRes/Prefabs/UI").Where(template => Labels(template.Prototype).Any()))
         {
             var screen = WidgetsOnly(template, canvas);
+            var originals = screen.SelfAndDescendants().Zip(template.Prototype.SelfAndDescendants()).ToDictionary();
             foreach (var language in Enum.GetValues<Language>())
             {
                 LanguageManager.Instance.SetLanguage(language);
                 screen.SetActive(false);
                 screen.SetActive(true);
-                foreach (var fault in Sight.Faults(Labels(screen).Where(label => label.Owner.ActiveInHierarchy)))
+                foreach (var label in Labels(screen).Where(label => label.Owner.ActiveInHierarchy))
                 {
-                    check.Require(false, template, $"in {language}, {fault}");
+                    foreach (var fault in Sight.Faults([label]))
+                    {
+                        check.Require(false, template, $"in {language}, {fault}", originals[label.Owner]);
+                    }
                 }
             }
 

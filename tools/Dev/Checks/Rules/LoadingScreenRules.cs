@@ -14,7 +14,7 @@ public sealed class LoadingScreenRules : IContentRules
         {
             check.Require(
                 part is not (LanguageText or LanguageImage or AudioSource or Button),
-                screen, $"'{part.Owner.Name}' has a {part.GetType().Name}, but there are no texts or sounds yet");
+                screen, $"'{part.Owner.Name}' has a {part.GetType().Name}, but there are no texts or sounds yet", part.Owner);
         }
 
         check.Require(BlocksClicks(screen.Prototype), screen, "a graphic that fills the screen must catch the pointer");

@@ -75,15 +75,17 @@ public sealed class PanelRules : IContentRules
         {
             try
             {
-                if (property.GetValue(panel) is Panel inner)
+                object? widget = property.GetValue(panel);
+                foreach (var inner in widget as IEnumerable<Panel> ?? (widget is Panel one ? [one] : []))
                 {
                     LookUpWidgets(check, inner, template);
                 }
             }
             catch (TargetInvocationException failure)
             {
-                // Any other failure is a property that needs a running game, which is no fault of the template.
-                check.Require(failure.InnerException is not MissingWidgetException, template, failure.InnerException!.Message);
+                var cause = failure.GetBaseException();
+                string reason = cause is MissingWidgetException ? cause.Message : $"{panel.GetType().Name}.{property.Name} fails: {cause.Message}";
+                check.Require(false, template, reason, panel.Owner);
             }
         }
     }

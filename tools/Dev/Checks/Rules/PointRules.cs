@@ -56,14 +56,14 @@ public sealed class PointRules : IContentRules
         {
             foreach (var fault in FaultsOf(point, points))
             {
-                check.Require(false, level, $"'{point.Owner.Name}' {fault}");
+                check.Require(false, level, $"'{point.Owner.Name}' {fault}", point.Owner);
             }
         }
 
         foreach (var chest in All<Talent_Obj>(level))
         {
             var glow = chest.Owner.GetInChildren<Box>(includeInactive: true)?.Owner.Parent?.Find("Buff");
-            check.Require(glow is not null, level, $"'{chest.Owner.Name}' needs a Box child with a sibling \"Buff\"");
+            check.Require(glow is not null, level, $"'{chest.Owner.Name}' needs a Box child with a sibling \"Buff\"", chest.Owner);
             check.Require(row.talentList.Exists(id => id != 0), row, "has a talent chest and no talents to offer");
         }
     }

@@ -25,13 +25,13 @@ public sealed partial class TextRules : IContentRules
             foreach (var text in template.Prototype.GetAllInChildren<LanguageText>(includeInactive: true))
             {
                 bool exists = text.LanguageId == 0 || TabMgr_PromptTextConfig.Instance.Dict.ContainsKey(text.LanguageId);
-                check.Require(exists, template, $"'{text.Owner.Name}' shows the missing text {text.LanguageId}");
+                check.Require(exists, template, $"'{text.Owner.Name}' shows the missing text {text.LanguageId}", text.Owner);
             }
 
             foreach (var image in template.Prototype.GetAllInChildren<LanguageImage>(includeInactive: true))
             {
                 bool exists = TabMgr_language_ImageTextConfig.Instance.Dict.ContainsKey(image.languageImageId);
-                check.Require(exists, template, $"'{image.Owner.Name}' shows the missing picture {image.languageImageId}");
+                check.Require(exists, template, $"'{image.Owner.Name}' shows the missing picture {image.languageImageId}", image.Owner);
             }
         }
     }

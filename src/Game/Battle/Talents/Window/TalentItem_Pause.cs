@@ -8,6 +8,10 @@ public sealed class TalentItem_Pause : Panel
 
     public int cur_id { get; private set; }
 
+    Image Icon => Named<Image>("Icon");
+    Text Title => Named<Text>("Name");
+    Text Description => Named<Text>("Describe");
+
     public void Init(int id)
     {
         cur_id = id;
@@ -17,8 +21,8 @@ public sealed class TalentItem_Pause : Panel
     public void Refresh()
     {
         Tab_TalentConfig row = TabMgr_TalentConfig.Instance[cur_id];
-        Named<Image>("Icon").Sprite = LoadingManager.Instance.LoadRes<Sprite>(IconFolder + row.icon);
-        Named<Text>("Name").Value = row.name;
-        Named<Text>("Describe").Value = row.describe;
+        Icon.Sprite = LoadingManager.Instance.LoadRes<Sprite>(IconFolder + row.icon);
+        Title.Value = row.name;
+        Description.Value = row.describe;
     }
 }

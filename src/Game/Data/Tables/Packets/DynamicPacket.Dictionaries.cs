@@ -37,9 +37,9 @@ public sealed partial class DynamicPacket
     public Dictionary<string, byte> PackReadDictionStringByte() => LastWins(Pairs(PackReadString, PackReadByte));
 
     // The texts of these three have a 7-bit count.
-    public Dictionary<byte, string> PackReadDictionByteString() => LastWins(Pairs(PackReadByte, Reader.ReadString));
-    public Dictionary<string, int> PackReadDictionStringInt32() => LastWins(Pairs(Reader.ReadString, PackReadInt32));
-    public Dictionary<uint, string> PackReadDictionUInt32String() => LastWins(Pairs(PackReadUInt32, Reader.ReadString));
+    public Dictionary<byte, string> PackReadDictionByteString() => LastWins(Pairs(PackReadByte, mReader.ReadString));
+    public Dictionary<string, int> PackReadDictionStringInt32() => LastWins(Pairs(mReader.ReadString, PackReadInt32));
+    public Dictionary<uint, string> PackReadDictionUInt32String() => LastWins(Pairs(PackReadUInt32, mReader.ReadString));
 
     /// <summary>Its count is signed, and a negative one means empty.</summary>
     public Dictionary<sbyte, int> PackReadDictionSByteInt32() =>

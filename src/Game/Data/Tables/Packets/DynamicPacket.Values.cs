@@ -5,19 +5,19 @@ namespace Tarnveil;
 // Readers of single values.
 public sealed partial class DynamicPacket
 {
-    public bool PackReadBoolean() => Reader.ReadBoolean();
-    public byte PackReadByte() => Reader.ReadByte();
-    public sbyte PackReadSByte() => Reader.ReadSByte();
-    public char PackReadChar() => Reader.ReadChar();
-    public short PackReadInt16() => Reader.ReadInt16();
-    public ushort PackReadUInt16() => Reader.ReadUInt16();
-    public int PackReadInt32() => Reader.ReadInt32();
-    public uint PackReadUInt32() => Reader.ReadUInt32();
-    public long PackReadInt64() => Reader.ReadInt64();
-    public ulong PackReadUInt64() => Reader.ReadUInt64();
-    public float PackReadFloat() => Reader.ReadSingle();
-    public double PackReadDouble() => Reader.ReadDouble();
-    public decimal PackReadDecimal() => Reader.ReadDecimal();
+    public bool PackReadBoolean() => mReader.ReadBoolean();
+    public byte PackReadByte() => mReader.ReadByte();
+    public sbyte PackReadSByte() => mReader.ReadSByte();
+    public char PackReadChar() => mReader.ReadChar();
+    public short PackReadInt16() => mReader.ReadInt16();
+    public ushort PackReadUInt16() => mReader.ReadUInt16();
+    public int PackReadInt32() => mReader.ReadInt32();
+    public uint PackReadUInt32() => mReader.ReadUInt32();
+    public long PackReadInt64() => mReader.ReadInt64();
+    public ulong PackReadUInt64() => mReader.ReadUInt64();
+    public float PackReadFloat() => mReader.ReadSingle();
+    public double PackReadDouble() => mReader.ReadDouble();
+    public decimal PackReadDecimal() => mReader.ReadDecimal();
 
     /// <summary>Reads a table string: an int32 byte count, then UTF-8.</summary>
     public string PackReadString() => Encoding.UTF8.GetString(PackReadBytes(PackReadInt32()));

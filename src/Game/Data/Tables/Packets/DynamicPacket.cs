@@ -32,7 +32,6 @@ public sealed partial class DynamicPacket
 
     public DynamicPacket(BinaryReader reader) => mReader = reader;
 
-    BinaryReader Reader => mReader;
     BinaryWriter Writer => mWriter ?? throw new InvalidOperationException("This packet can only be read.");
     MemoryStream Memory => mMemStream ?? throw new InvalidOperationException("This packet is not held in memory.");
 

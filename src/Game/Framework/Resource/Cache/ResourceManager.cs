@@ -127,13 +127,12 @@ public sealed partial class ResourceManager : Singleton<ResourceManager>
         return item;
     }
 
-    ResouceItem? Take(string path, uint crc, Func<string, ResouceItem, object?> read, int references = 1)
-    {
-        if (GetCacheResouceItem(crc, references) is { } cached)
-        {
-            return cached;
-        }
+    ResouceItem? Take(string path, uint crc, Func<string, ResouceItem, object?> read, int references = 1) =>
+        GetCacheResouceItem(crc, references) ?? CacheResource(path, crc, read, references);
 
+    /// <summary>Loads an asset into the cache. One that is missing leaves no entry behind.</summary>
+    ResouceItem? CacheResource(string path, uint crc, Func<string, ResouceItem, object?> read, int references)
+    {
         WashOut();
         var item = m_LoadFormAssetBundle
             ? AssetBundleManager.Instance.LoadResouceAssetBundle(crc)
