@@ -143,6 +143,32 @@ public sealed class SaveTests : DataTest
         Assert.Equal((1, 2, 3), (Store.GetInt("mChapter"), Store.GetInt("mStage"), Store.GetInt("mLevel")));
     }
 
+    [Fact]
+    public void The_preference_cache_and_the_settings_record_share_their_keys()
+    {
+        var cache = new SelfData();
+        cache.LoadCacheData();
+        Assert.Equal((1, true), (cache.mCurStageId, cache.mIsVibrate));
+
+        cache.SetVibrate(false);
+        cache.AddGold(7);
+        cache.DecreaseGold(2);
+
+        Assert.False(new LocalDataSystem().UserSettingData.Create().IsVibrate);
+        Assert.Equal((0, 5), (Store.GetInt("m_Vibrate", 1), cache.GetData(DataType.Int, "mGold")));
+    }
+
+    [Fact]
+    public void An_attribute_too_large_to_write_does_not_stop_the_saving()
+    {
+        Store.SetString("Player", """{"modeId":1001,"level":1,"needExp":5,"gold":77,"heroAttributeValue":{"critRate":1e99}}""");
+        Data.Init();
+
+        Data.AddGold(1);
+
+        Assert.Equal(78, (int)Saved("Player")["gold"]!);
+    }
+
     static IEnumerable<int> ArmyLevels() => Data.GetArmsInfo().OrderBy(arm => arm.Key).Select(arm => arm.Value.GetLevel());
 
     static string Members(JsonNode? record) => string.Join(' ', record!.AsObject().Select(member => member.Key));

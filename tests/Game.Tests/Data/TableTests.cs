@@ -22,6 +22,46 @@ public sealed class TableTests : DataTest
         Assert.Throws<EndOfStreamException>(() => TableManager.LoadTable(new byte[3]));
     }
 
+    [Fact]
+    public void The_blob_holds_every_table_in_order_of_its_name_in_capitals()
+    {
+        var tables = typeof(ITable).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(ITable)));
+
+        Assert.Equal(
+            tables.OrderBy(type => type.Name.ToUpperInvariant(), StringComparer.Ordinal), TableManager.All.Select(table => table.GetType()));
+    }
+
+    [Theory]
+    [InlineData(-1, "", typeof(InvalidDataException))]
+    [InlineData(1, "x", typeof(FormatException))]
+    public void A_damaged_cell_names_its_table(int length, string text, Type error)
+    {
+        var packet = new DynamicPacket();
+        packet.PackWrite([1, 7, length], count: 3);
+        packet.PackASCIIWrite(text, text.Length);
+        packet.Seek(0, SeekOrigin.Begin);
+
+        Assert.StartsWith("Arms_Random", Assert.Throws(error, () => new TabMgr_Arms_Random().Deserialize(packet)).Message);
+    }
+
+    [Fact]
+    public void A_blob_file_is_read_only_as_far_as_the_length_that_it_states()
+    {
+        string path = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllBytes(path, [.. BitConverter.GetBytes(int.MaxValue), .. Blob[4..]]);
+            TableManager.LoadTable(path);
+
+            File.WriteAllBytes(path, [.. BitConverter.GetBytes(100), .. Blob[4..]]);
+            Assert.Throws<EndOfStreamException>(() => TableManager.LoadTable(path));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
     [Theory]
     [InlineData(int.MaxValue, typeof(EndOfStreamException))]
     [InlineData(-1, typeof(InvalidDataException))]

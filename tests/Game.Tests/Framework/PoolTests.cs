@@ -50,6 +50,7 @@ public sealed class PoolTests : IDisposable
         copies.ForEach(copy => Pools.Release(copy, Path));
         game.Frames();
         Assert.Equal(copies[..16], copies.Where(copy => copy.IsAlive()));
+        Assert.Equal(16, Pools.AllItemCount);
 
         Pools.ClearCash();
         game.Frames();

@@ -83,6 +83,35 @@ public sealed class ResourceLibraryTests : IDisposable
         Assert.Single(game.Errors);
     }
 
+    [Theory]
+    [InlineData("UIOfflineData", 10)]
+    [InlineData("EffectOfflineData", 99)]
+    public void A_reused_screen_or_effect_starts_over(string kind, float width)
+    {
+        Resources.Provide("Test/Crate.yaml", kind + ": {}\nRect: {size: [10, 10]}\nParticleEmitter: {burst: 3, duration: 0.1}");
+        var instance = Instances.InstantiateObject(Crate)!;
+        game.Wait(1f);
+        Assert.False(instance.Require<ParticleEmitter>().IsPlaying);
+        instance.Rect.SizeDelta = new Vector2(99);
+
+        Instances.ReleaseObject(instance);
+        Assert.Same(instance, Instances.InstantiateObject(Crate));
+
+        Assert.True(instance.Require<ParticleEmitter>().IsPlaying);
+        Assert.Equal(width, instance.Rect.Width);
+    }
+
+    [Fact]
+    public void A_parked_instance_that_went_with_its_scene_is_passed_over()
+    {
+        var lost = Instances.InstantiateObject(Crate)!;
+        Instances.ReleaseObject(lost, recycleParent: false);
+        lost.DestroyNow();
+
+        Assert.True(Instances.InstantiateObject(Crate).IsAlive());
+        Assert.Equal(1, Holders(Crate));
+    }
+
     [Fact]
     public void A_scene_change_destroys_only_the_parked_instances_that_allow_it()
     {

@@ -78,6 +78,23 @@ public class StartupTests
     }
 
     [Fact]
+    public void The_login_procedure_loads_its_scene_and_the_player_and_hands_over_to_the_lobby()
+    {
+        using var game = TestGame.InLobby();
+        Resources.Provide("Scenes/Login.yaml", "name: Login");
+        UIManager.Instance.CloseAllWnd();
+        var (flow, login, before) = (new GameProcedureManager(), new GameProcedureLogin(), game.Player);
+        login.Init(flow);
+
+        login.OnEnter();
+        game.Until(() => flow.GetActiveProcedure() is GameProcedureLobby, "the hand-over");
+
+        Assert.Equal("Login", GameMapManager.Instance.CurrentMapName);
+        Assert.NotSame(before, game.Player);
+        game.AwaitLobby();
+    }
+
+    [Fact]
     public void The_door_screen_fills_in_three_seconds_of_game_time_and_closes()
     {
         using var game = TestGame.InLobby();

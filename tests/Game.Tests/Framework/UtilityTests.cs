@@ -56,5 +56,38 @@ public class UtilityTests
     public void A_packed_integer_that_never_ends_is_refused() =>
         Assert.Throws<GameFrameworkException>(() => Reader("FFFFFFFFFF01").Read7BitEncodedInt32());
 
+    [Fact]
+    public void Plain_text_readers_forgive_and_a_format_without_arguments_gives_nothing()
+    {
+        Assert.Equal((12, 0, 1.5f), (CommonTool.Str2Int("12"), CommonTool.Str2Int("-12"), CommonTool.Str2Float("1.5")));
+        Assert.Equal(("9999", "10k"), (CommonTool.GoldNumConversion(9999), CommonTool.GoldNumConversion(10999)));
+        Assert.Equal(("1.5:x", null), (CommonTool.Text.Format("{0}:{1}", 1.5f, "x"), CommonTool.Text.Format("{0}", null)));
+    }
+
+    [Fact]
+    public void Objects_are_found_moved_and_picked_by_the_toolbox()
+    {
+        using var game = TestGame.Bare();
+        var root = Template.Parse("""
+            position: [0, 0, 5]
+            layer: 4
+            BoxCollider: {size: 2}
+            children: [{name: A, children: [{name: B, children: [{name: C}]}]}, {name: Hidden, active: false}]
+            """).Instantiate();
+        game.Frames(2);
+
+        var deepest = MonoExtension.FindChild(root, "C")!;
+        deepest.SetParent(null, flag: 1);
+        Assert.Equal(root.Position, deepest.Position);
+        deepest.SetParent(null, flag: 0);
+        Assert.Equal(Vector3.Zero, deepest.Position);
+
+        Assert.Equal(4f, PhysicsTool.Instance.LineCastLayer(Vector3.Zero, Vector3.Forward, 10, layer: 4)!.Value.Distance, 0.01f);
+        Assert.Null(PhysicsTool.Instance.LineCastLayer(Vector3.Zero, Vector3.Forward, 10, layer: 3));
+
+        Utility.ChangeGameObjectLayer(root, 7);
+        Assert.Equal([7, 7, 7, 4], root.SelfAndDescendants().Select(part => part.Layer));
+    }
+
     static BinaryReader Reader(string hex) => new(new MemoryStream(Convert.FromHexString(hex)));
 }

@@ -97,6 +97,42 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_window_closes_once_even_if_its_hook_closes_it_again_and_throws()
+    {
+        var window = (SpyWindow)Windows.PopUpWnd("A")!;
+        window.Closing = () =>
+        {
+            window.Close();
+            throw new InvalidOperationException();
+        };
+        calls.Clear();
+
+        Assert.Throws<InvalidOperationException>(window.Close);
+
+        Assert.False(game.IsOpen("A"));
+        Assert.Equal(["A closes"], calls);
+    }
+
+    [Fact]
+    public void Pictures_follow_the_language_and_stay_when_another_does_not_load()
+    {
+        const string One = "GameRes/Atlas/Digits/num_1", Two = "GameRes/Atlas/Digits/num_2";
+        TabMgr_language_ImageTextConfig.Instance.Put(new Tab_language_ImageTextConfig { ID = 1, englishPath = One, TaiPath = Two });
+        var window = (SpyWindow)Windows.PopUpWnd("A")!;
+        var image = window.View.Ok.Owner.Require<Image>();
+        image.Owner.Add(new LanguageImage { languageImageId = 1 });
+
+        LanguageManager.Instance.SetLanguage(Language.Thai);
+        Assert.False(window.ChangeImageSprite("Assets/Nowhere.png", image));
+        Assert.Equal("num_2", image.Sprite!.Name);
+
+        window.ChangImageSpriteAsync($"Assets/{One}.png", image);
+        game.Frames(2);
+        Assert.Same(ResourceManager.Instance.LoadSpriteBySpriteAtlas($"Assets/{One}.png"), image.Sprite);
+        Assert.Equal("num_1", image.Sprite.Name);
+    }
+
+    [Fact]
     public void The_tip_goes_after_two_seconds_and_calls_back()
     {
         Windows.ShowTips("Not yet", () => calls.Add("gone"));
@@ -127,6 +163,7 @@ public sealed class WindowTests : IDisposable
     sealed class SpyWindow : Window<SpyPanel>
     {
         public int Updates { get; private set; }
+        public Action? Closing { get; set; }
 
         public override void Awake(object? param1, object? param2, object? param3)
         {
@@ -139,7 +176,11 @@ public sealed class WindowTests : IDisposable
 
         public override void OnUpdate() => Updates++;
 
-        public override void OnClose() => Note("closes");
+        public override void OnClose()
+        {
+            Note("closes");
+            Closing?.Invoke();
+        }
 
         void Note(string what) => Runtime.Service<List<string>>().Add($"{Name} {what}");
     }

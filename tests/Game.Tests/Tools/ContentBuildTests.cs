@@ -35,7 +35,10 @@ public sealed class ContentBuildTests : IDisposable
         content.WriteTable("AttName", "propId,colour", "", "x,red", "2", "3,\"open", ",blue");
         Build();
 
-        Assert.Equal([1, 3, 4, 5, 6], Build().Select(problem => problem.Line));
+        var problems = Build();
+
+        Assert.Equal([1, 3, 4, 5, 6], problems.Select(problem => problem.Line));
+        Assert.Equivalent(problems, new ContentBuild(content.Sources, Output).LastProblems(), strict: true);
     }
 
     [Fact]

@@ -27,6 +27,50 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
+    public void Every_fault_of_a_template_is_reported_on_its_own_line()
+    {
+        var check = new ContentCheck(Repository.ContentSources);
+        Resources.Provide(LoadingScreen, """
+            Nonsense: {}
+            position: [1, 2]
+            children:
+              - {name: A, Image: {sprit: X, sprite: Nowhere}}
+              - {name: B, Text: 3}
+            """);
+        Resources.Provide("GameRes/Prefabs/UI/Item/Tips.yaml", """
+            name: Tips
+            children:
+              - {name: Text, Text: {}, LanguageText: {languageId: 7}}
+            """);
+
+        var problems = check.Run(new TextRules());
+
+        Assert.Equal([3], LinesIn("Tips.yaml"));
+        Assert.Equal([1, 2, 4, 4, 5], LinesIn(LoadingScreen));
+
+        IEnumerable<int> LinesIn(string file) => problems.Where(problem => problem.File.EndsWith(file)).Select(problem => problem.Line);
+    }
+
+    [Fact]
+    public void Texts_and_resources_that_code_names_must_exist()
+    {
+        using var code = new ScratchContent();
+        code.Write(
+            "Sample.cs",
+            "int[] texts = [24001, 29999]; // not 29998",
+            "const string Row = ConStr.UIItemRoot + \"Tip\", Tips = ConStr.UIItemRoot + \"Tips\";",
+            "Load(\"Assets/GameRes/Prefabs/UI/Item/Tips.prefab\", \"GameRes/Icon/\" + icon, $\"GameRes/Icons/{icon}\", 15_000);");
+
+        Assert.Equal(
+            [
+                "Sample.cs(1): error: there is no text 29999",
+                "Sample.cs(2): error: there is nothing at 'GameRes/Prefabs/UI/Item/Tip'",
+                "Sample.cs(3): error: no resource starts with 'GameRes/Icons/'",
+            ],
+            ScratchContent.Describe(new ContentCheck(Repository.ContentSources).Run(new CodeRules(code.Sources))));
+    }
+
+    [Fact]
     public void Rules_notice_what_is_broken_in_the_shipped_content()
     {
         (IContentRules Rules, Action Break, string Reason)[] cases =

@@ -5,7 +5,12 @@ static class PlayerRecordRepair
 {
     public static void Apply(PlayerData record, HeroAttributeValue attributesOfItsLevel)
     {
-        record.heroAttributeValue ??= Replace("attributes", attributesOfItsLevel);
+        // A rate too large for a float reads as infinity, which no later save could write.
+        if (record.heroAttributeValue is not { } attributes || !float.IsFinite(attributes.critRate + attributes.evasionRate))
+        {
+            record.heroAttributeValue = Replace("attributes", attributesOfItsLevel);
+        }
+
         record.skillsID ??= Replace<List<int>>("skills", []);
         record.talentsID ??= Replace<List<int>>("talents", []);
         record.unlockEveolveID ??= Replace<List<int>>("forms", [DataManager.FirstEvolveRow]);

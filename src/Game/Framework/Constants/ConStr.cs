@@ -49,9 +49,7 @@ public static class ConStr
     public const string SPRITEPATH = "GameRes/Texture/";
     public const string PrefabPathRoot2 = "GameRes/Prefabs/";
     public const string PrefabPathRoot3 = "GameRes/";
-    public const string BattlePrefabPath = "GameRes/Prefabs/BattleScenePrefab/";
     public const string UIItemRoot = "GameRes/Prefabs/UI/Item/";
-    public const string UIBattleAtlas = "GameRes/Atlas/Battle";
     public const string EffectPath = "GameRes/Prefabs/Effect/";
     public const string CollectEffectName = "CrellBornEffect";
 

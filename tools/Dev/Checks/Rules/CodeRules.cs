@@ -9,6 +9,9 @@ public sealed partial class CodeRules(string codeFolder) : IContentRules
 {
     const string Term = """\$?"[^"]*"|[A-Za-z_][\w.]*""";
 
+    /// <summary>Floor planes and their forks. The campaign is made of whole levels, so it has none.</summary>
+    static readonly string[] Unshipped = ["GameRes/Prefabs/Plane_A/", "GameRes/Prefabs/Furcation/Furcat_"];
+
     public CodeRules() : this(Repository.GameSources)
     {
     }
@@ -55,7 +58,8 @@ public sealed partial class CodeRules(string codeFolder) : IContentRules
             string path = known.StartsWith("Assets/", StringComparison.Ordinal) ? ResourceManager.Instance.GetResPath(known) : known;
 
             // A name on its own is checked where it is declared.
-            if (!path.StartsWith("GameRes/", StringComparison.Ordinal) || (terms is [var only] && !only.EndsWith('"')))
+            bool isBareName = terms is [var only] && !only.EndsWith('"');
+            if (isBareName || !path.StartsWith("GameRes/", StringComparison.Ordinal) || Unshipped.Contains(path))
             {
                 continue;
             }
