@@ -12,6 +12,7 @@ public sealed class SaveTests : DataTest
     public void A_new_player_is_saved_in_the_stored_format()
     {
         Data.Init();
+        Player.heroAttributeValue = new HeroAttributeValue(1, 2, 3, 4, 0.1f, 2);
         Give(Dewberry);
 
         var saved = Saved("Player");
@@ -19,7 +20,7 @@ public sealed class SaveTests : DataTest
             "modeId name gold diamond level star needExp currentExp heroAttributeValue skillsID unlockEveolveID talentsID bagNum "
             + "equipMentList EvolveLevel props",
             Members(saved));
-        Assert.Equal("hp attack defend attackSpeed critRate evasionRate", Members(saved["heroAttributeValue"]));
+        Assert.Contains("""{"hp":1,"attack":2,"defend":3,"attackSpeed":4,"critRate":0.1,"evasionRate":2}""", Store.GetString("Player"));
         Assert.Equal(
             "id num objId proptype quality iconPath modelPath name des isKey position totalNum equipLevel currentLevel",
             Members(saved["props"]![0]));

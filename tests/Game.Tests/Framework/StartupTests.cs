@@ -94,6 +94,19 @@ public class StartupTests
         game.AwaitLobby();
     }
 
+    [Theory]
+    [InlineData(1, 30)]
+    [InlineData(0, 0)]
+    public void A_device_with_a_motor_vibrates_if_the_setting_is_on(int setting, int milliseconds)
+    {
+        var motor = new Motor();
+        using var game = TestGame.InLobby(store => store.SetInt("m_Vibrate", setting), host => host.Provide<IVibrator>(motor));
+
+        Game.Running.Vibrate();
+
+        Assert.Equal(milliseconds, motor.Milliseconds);
+    }
+
     [Fact]
     public void The_door_screen_fills_in_three_seconds_of_game_time_and_closes()
     {
@@ -104,5 +117,16 @@ public class StartupTests
         Assert.Contains("Loading：50%", game.VisibleTexts);
         game.Wait(1.55f);
         Assert.False(game.IsOpen(ConStr.LoadingTemp));
+    }
+
+    sealed class Motor : IVibrator
+    {
+        public long Milliseconds { get; private set; }
+
+        public void StartVibrator(int ms) => Milliseconds += ms;
+
+        public void LoopStartVibrator(long[] msArray, int repeat) => Milliseconds += msArray.Sum();
+
+        public void StopVibrator() => Milliseconds = 0;
     }
 }

@@ -52,20 +52,22 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
-    public void Texts_and_resources_that_code_names_must_exist()
+    public void Texts_resources_and_objects_that_code_names_must_exist()
     {
         using var code = new ScratchContent();
         code.Write(
             "Sample.cs",
             "int[] texts = [24001, 29999]; // not 29998",
             "const string Row = ConStr.UIItemRoot + \"Tip\", Tips = ConStr.UIItemRoot + \"Tips\";",
-            "Load(\"Assets/GameRes/Prefabs/UI/Item/Tips.prefab\", \"GameRes/Icon/\" + icon, $\"GameRes/Icons/{icon}\", 15_000);");
+            "Load(\"Assets/GameRes/Prefabs/UI/Item/Tips.prefab\", \"GameRes/Icon/\" + icon, $\"GameRes/Icons/{icon}\", 15_000);",
+            "root.Find(\"UIRoot/Nothing\")!.FindDeep(\"Optional\")?.Destroy();");
 
         Assert.Equal(
             [
                 "Sample.cs(1): error: there is no text 29999",
                 "Sample.cs(2): error: there is nothing at 'GameRes/Prefabs/UI/Item/Tip'",
                 "Sample.cs(3): error: no resource starts with 'GameRes/Icons/'",
+                "Sample.cs(4): error: no template has an object 'Nothing'",
             ],
             ScratchContent.Describe(new ContentCheck(Repository.ContentSources).Run(new CodeRules(code.Sources))));
     }

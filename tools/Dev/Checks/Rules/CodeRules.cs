@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 
 namespace Tarnveil.Tools;
 
-/// <summary>The texts and resources that the game's code names exist.</summary>
+/// <summary>The texts, resources and objects that the game's code names exist.</summary>
 public sealed partial class CodeRules(string codeFolder) : IContentRules
 {
     const string Term = """\$?"[^"]*"|[A-Za-z_][\w.]*""";
@@ -24,10 +24,16 @@ public sealed partial class CodeRules(string codeFolder) : IContentRules
     [GeneratedRegex($@"(?<term>{Term})(?:\s*\+\s*(?<term>{Term}))*")]
     private static partial Regex Sum { get; }
 
+    /// <summary>A search by name whose result the code takes for granted.</summary>
+    [GeneratedRegex("""\.Find\w*(?:<\w+>)?\((?:\w+, )?"(?<path>[^"]+)"\)!""")]
+    private static partial Regex SureSearch { get; }
+
     public void Check(ContentCheck check)
     {
         var constants = TextConstants();
         var resources = new SourceTree(Runtime.Host.ContentRoot).Files.Select(file => file.ResourcePath).ToHashSet();
+        var objects = check.Templates()
+            .SelectMany(template => template.Prototype.SelfAndDescendants(), (_, part) => part.Name).ToHashSet();
         foreach (var file in new SourceTree(codeFolder).WithExtension(".cs"))
         {
             string type = file.Info.Name.Split('.')[0];
@@ -36,7 +42,9 @@ public sealed partial class CodeRules(string codeFolder) : IContentRules
             foreach (var (index, line) in File.ReadLines(file.Info.FullName).Index())
             {
                 string code = line.Split("//")[0];
-                var faults = MissingPaths(code, ValueOf, resources).Concat(type == nameof(PropId) ? [] : MissingTexts(code));
+                var faults = MissingPaths(code, ValueOf, resources)
+                    .Concat(MissingObjects(code, objects))
+                    .Concat(type == nameof(PropId) ? [] : MissingTexts(code));
                 foreach (string fault in faults)
                 {
                     check.Report(file.Info.FullName, index + 1, fault);
@@ -48,6 +56,11 @@ public sealed partial class CodeRules(string codeFolder) : IContentRules
     static IEnumerable<string> MissingTexts(string code) => TextId.Matches(code)
         .Where(id => !TabMgr_PromptTextConfig.Instance.Dict.ContainsKey(int.Parse(id.Value, CultureInfo.InvariantCulture)))
         .Select(id => $"there is no text {id.Value}");
+
+    static IEnumerable<string> MissingObjects(string code, HashSet<string> objects) => SureSearch.Matches(code)
+        .SelectMany(search => search.Groups["path"].Value.Split('/'))
+        .Where(name => !objects.Contains(name))
+        .Select(name => $"no template has an object '{name}'");
 
     static IEnumerable<string> MissingPaths(string code, Func<string, string?> valueOf, HashSet<string> resources)
     {

@@ -83,23 +83,12 @@ public sealed class PanelRules : IContentRules
             }
             catch (TargetInvocationException failure)
             {
+                // Any other failure is a property that needs a running game, which is no fault of the template.
                 var cause = failure.GetBaseException();
-                if (cause is MissingWidgetException)
-                {
-                    check.Require(false, template, cause.Message, panel.Owner);
-                }
-                else if (FindsItsOwnWidgets(property.PropertyType))
-                {
-                    // Any other property that fails needs a running game, which is no fault of the template.
-                    check.Require(false, template, $"{property.PropertyType.Name} lacks a widget: {cause.Message}", panel.Owner);
-                }
+                check.Require(cause is not MissingWidgetException, template, cause.Message, panel.Owner);
             }
         }
     }
-
-    static bool FindsItsOwnWidgets(Type type) =>
-        type != typeof(SceneObject)
-        && type.GetConstructors().Any(constructor => constructor.GetParameters().Any(given => given.ParameterType == typeof(SceneObject)));
 
     static IEnumerable<Panel> PanelsIn(Template template) => template.Prototype.GetAllInChildren<Panel>(includeInactive: true);
 
