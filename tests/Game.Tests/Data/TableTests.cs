@@ -28,7 +28,8 @@ public sealed class TableTests : DataTest
         var tables = typeof(ITable).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(ITable)));
 
         Assert.Equal(
-            tables.OrderBy(type => type.Name.ToUpperInvariant(), StringComparer.Ordinal), TableManager.All.Select(table => table.GetType()));
+            tables.OrderBy(type => type.Name.ToUpperInvariant(), StringComparer.Ordinal),
+            TableManager.All.Select(table => table.GetType()));
     }
 
     [Theory]
