@@ -62,7 +62,9 @@ public sealed class BattleWindowsJourney : IDisposable
         // The test decides how the fight ends, not the campaign's balance.
         var boss = TabMgr_Hero_BaseConfig.Instance[Proving.Boss];
         (boss.P_A, boss.HPMax) = (bossAttack, 10_000_000);
-        game.EnterBattle();
+        game.Until("btnStart");
+        game.Tap("btnStart");
+        game.Until(() => game.Shows("SetBtn") && Scene.FindOfType<TouchInputPanel>()!.isCanDragJoy, "the hero to reach the start point");
         game.WalkNorthUntil(() => game.Hero.Owner.Position.Z > 30, "the chest");
         game.Until(() => DataManager.Instance.currentShopGold > 0, "the chest's drops");
         BuyAnOffer();

@@ -28,6 +28,10 @@ public class SkillButtonTests
         Assert.False(game.Shows("cdNum"));
         game.Tap("SkillButton");
         Assert.Equal("2", game.Label("SkillExpendNum"));
+
+        game.KillEnemies();
+        game.Until(() => !game.IsFighting, "the fight to end");
+        Assert.False(game.BattleWindow.View.ExpendMes.ActiveSelf);
     }
 
     [Fact]

@@ -23,8 +23,7 @@ public sealed class FightDisplay(BattleWindow window) : BattleWindowPart(window)
     public override void Close()
     {
         EndReminder();
-        BattleStart(false);
-        View.ExpendMes.SetActive(false);
+        OnBattleOver(isVictory: false);
         View.SkillBar.SetActive(false);
     }
 
@@ -76,7 +75,13 @@ public sealed class FightDisplay(BattleWindow window) : BattleWindowPart(window)
         }
     }
 
-    void OnBattleOver(bool isVictory) => BattleStart(false);
+    void OnBattleOver(bool isVictory)
+    {
+        BattleStart(false);
+
+        // The hint fades by itself. Left switched on, it would play again with the window, at the start of the next level.
+        View.ExpendMes.SetActive(false);
+    }
 
     void ShowHealthOf(Object_Base boss) =>
         blood.InitHp(boss.property.GetCurProperty(AttributeType.HPMax), boss.property.GetCurProperty(AttributeType.HP));
