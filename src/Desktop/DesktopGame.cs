@@ -14,10 +14,12 @@ public static class DesktopGame
             Log = log.Write,
             DataFolder = folder.Root,
             Seed = seed,
+            WorksAhead = true,
             SystemLanguage = CultureInfo.CurrentUICulture.Name,
         };
         // An empty engine first, so that trouble with the save already reaches the log.
         Runtime.Start(host);
+        WarmUp();
 
         using var store = KeyValueStore.Open(folder.SavePath);
         host.Provide(store).Provide(LoadSettings(folder));
@@ -36,6 +38,18 @@ public static class DesktopGame
             Log.Exception(error);
             throw;
         }
+    }
+
+    static void WarmUp()
+    {
+        const string Music = "GameRes/Sound/Music/";
+
+        Task.Run(Fonts.FindInstalled);
+        Warmup.Compile(typeof(Runtime).Assembly, typeof(TableManager).Assembly, typeof(ResourceManager).Assembly, typeof(Game).Assembly);
+        Warmup.LoadContent("Scenes", "GameRes/Prefabs/UI/Panel");
+        // A chapter's music is large, and is read behind that chapter's loading screen.
+        Warmup.LoadSounds(Resources.List<AudioClip>().Where(path => !path.StartsWith(Music, StringComparison.Ordinal)).Prepend(Music + "Lobby"));
+        Task.Run(() => LoadingManager.Rehearse(new PlayerData()));
     }
 
     static Settings LoadSettings(UserFolder folder)

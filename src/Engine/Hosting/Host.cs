@@ -25,6 +25,9 @@ public sealed class Host
     /// <summary>For a tool that shows templates without the game's code.</summary>
     public bool SkipsUnknownComponents { get; set; }
 
+    /// <summary>Whether spare threads make meshes, so that no frame waits for them. What is drawn then depends on their timing.</summary>
+    public bool WorksAhead { get; set; }
+
     public Action<LogEntry>? Log { get; set; }
 
     /// <summary>Offers a port, which the game then reaches through <see cref="Runtime.Service{T}"/>.</summary>

@@ -2,7 +2,7 @@ namespace Tarnveil.Engine;
 
 /// <summary>
 /// The ground, walls and scenery of a place, made from a plan and a theme. It lies in world space with its floor at height 0.
-/// Only the colliders are built at once; each tile of the rest is made when a camera first sees it.
+/// Only the colliders are built at once; each tile of the rest is made when a camera first sees it, or ahead of that.
 /// </summary>
 public sealed class Terrain : Visual
 {
@@ -14,6 +14,9 @@ public sealed class Terrain : Visual
 
     /// <summary>Takes in the crowns of trees, and landmarks.</summary>
     const float SceneryRadius = 16;
+
+    /// <summary>How far outside the view a host that works ahead makes the tiles.</summary>
+    const float LookAhead = 36;
 
     /// <summary>The ground's collider stays this far below the floor, where a ray along the floor does not graze it.</summary>
     const float GroundGap = 0.05f;
@@ -37,23 +40,27 @@ public sealed class Terrain : Visual
 
     internal override void Draw(VisualBatch batch)
     {
-        foreach (ref Tile tile in _tiles.AsSpan())
+        foreach (Tile tile in _tiles)
         {
             var centre = new Vector3(tile.Min.X + TileSize / 2f, 0, tile.Min.Y + TileSize / 2f);
+            if (batch.View.Sees(centre, LookAhead))
+            {
+                tile.Order(_landscape);
+            }
+
             if (!batch.View.Sees(centre, SceneryRadius))
             {
                 continue;
             }
 
-            foreach (ref readonly var piece in (tile.Scenery ??= new SceneryPlanter(_landscape!, tile.Min, TileSize).Plant()).AsSpan())
+            foreach (ref readonly var piece in tile.Plant(_landscape!).AsSpan())
             {
                 Draw(batch, piece);
             }
 
             if (batch.View.Sees(centre, GroundRadius))
             {
-                tile.Ground ??= GroundMesher.Build(_landscape!, tile.Min, TileSize);
-                batch.AddMeshes(tile.Ground, Matrix4x4.Identity, Vector4.One, default);
+                batch.AddMeshes(tile.Cut(_landscape!), Matrix4x4.Identity, Vector4.One, default);
             }
         }
     }
@@ -67,7 +74,7 @@ public sealed class Terrain : Visual
         [
             .. from row in Enumerable.Range(0, Maths.CeilToInt(size.Y / TileSize))
                from column in Enumerable.Range(0, Maths.CeilToInt(size.X / TileSize))
-               select new Tile { Min = min + new Vector2(column, row) * TileSize },
+               select new Tile(min + new Vector2(column, row) * TileSize),
         ];
 
         var colliders = new SceneObject("Colliders", Owner);
@@ -75,6 +82,12 @@ public sealed class Terrain : Visual
         foreach (Wall wall in Plan.Walls)
         {
             AddBox(colliders, "Wall", wall.Centre, Wall.Top, wall.Size, wall.Heading);
+        }
+
+        // The first of a level's objects is where the camera begins.
+        foreach (Tile tile in _tiles.Where(tile => Vector2.Distance(tile.Min, spots.FirstOrDefault()) < LookAhead))
+        {
+            tile.Order(_landscape);
         }
     }
 
@@ -122,10 +135,32 @@ public sealed class Terrain : Visual
         }
     }
 
-    struct Tile
+    /// <summary>Two threads may make the same tile at once; both get the same result.</summary>
+    sealed class Tile(Vector2 min)
     {
-        public Vector2 Min;
-        public Mesh[]? Ground;
-        public SceneryPlanter.Piece[]? Scenery;
+        Mesh[]? _ground;
+        SceneryPlanter.Piece[]? _scenery;
+        bool _isOrdered;
+
+        public Vector2 Min => min;
+
+        public void Order(Landscape? landscape)
+        {
+            if (!_isOrdered && landscape is not null && Runtime.Host.WorksAhead)
+            {
+                _isOrdered = true;
+                ThreadPool.QueueUserWorkItem(static order => order.Tile.Make(order.landscape), (Tile: this, landscape), preferLocal: false);
+            }
+        }
+
+        public Mesh[] Cut(Landscape landscape) => _ground ??= GroundMesher.Build(landscape, min, TileSize);
+
+        public SceneryPlanter.Piece[] Plant(Landscape landscape) => _scenery ??= new SceneryPlanter(landscape, min, TileSize).Plant();
+
+        void Make(Landscape landscape)
+        {
+            Plant(landscape);
+            Cut(landscape);
+        }
     }
 }

@@ -41,7 +41,7 @@ sealed class ColdRun(GameWindow window)
 
     Report Play()
     {
-        window.RunUntil(() => BenchCommand.IsInLobby);
+        window.RunUntil(() => BenchCommand.IsInLobby && new Driver().Shows("btnStart"));
         var usable = DateTime.UtcNow;
 
         var bot = new Bot(new Driver { StepFrame = Step });
@@ -99,7 +99,7 @@ sealed class ColdRun(GameWindow window)
     /// <summary>A frame's time, and how much of it went into the draw list, compiling and collecting garbage.</summary>
     public sealed record SlowFrame(double Milliseconds, double Listing, double Compiling, double Collecting, string Where);
 
-    /// <param name="Usable">When the lobby had first been drawn.</param>
+    /// <param name="Usable">When the lobby had first been drawn with its start button.</param>
     public sealed record Report(DateTime Usable, int Frames, List<SlowFrame> Slowest, double PeakMb)
     {
         public DateTime Started { get; init; }

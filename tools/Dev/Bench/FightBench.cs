@@ -11,25 +11,23 @@ static class FightBench
     const int SteppedFrames = 1200;
     const int DrawnFrames = 180;
 
-    public static Stepping Step(CampaignStage stage, int army, int enemies)
+    /// <summary>Adds each frame's time and allocation to the samples.</summary>
+    public static void Step(Melee melee, Samples milliseconds, Samples bytes)
     {
-        var melee = new Melee(stage, army, enemies);
-        var result = new Stepping(new(), new());
         melee.Play(ChargeFrames, () => Runtime.Step());
         melee.Play(SteppedFrames, () =>
         {
             var allocated = GC.GetAllocatedBytesForCurrentThread();
-            var milliseconds = TimeStep();
-            result.Bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
-            result.Milliseconds.Add(milliseconds);
+            var took = TimeStep();
+            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+            milliseconds.Add(took);
         });
-        return result;
     }
 
-    public static Drawing Draw(GameWindow window, CampaignStage stage, int army, int enemies)
+    /// <summary>The times of whole frames, and of drawing the same triangles bare.</summary>
+    public static (Samples Frame, Samples Limit) Draw(Melee melee, GameWindow window)
     {
-        var melee = new Melee(stage, army, enemies);
-        var result = new Drawing(new(), new());
+        var (frame, limit) = (new Samples(), new Samples());
         melee.Play(ChargeFrames, () =>
         {
             Runtime.Step();
@@ -39,10 +37,10 @@ static class FightBench
         {
             var step = TimeStep();
             var (full, bare) = window.TimeFrame();
-            result.Frame.Add(step + full);
-            result.Limit.Add(bare);
+            frame.Add(step + full);
+            limit.Add(bare);
         });
-        return result;
+        return (frame, limit);
     }
 
     static double TimeStep()
@@ -51,9 +49,4 @@ static class FightBench
         Runtime.Step();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
-
-    public sealed record Stepping(Samples Milliseconds, Samples Bytes);
-
-    /// <param name="Limit">The same triangles, drawn bare.</param>
-    public sealed record Drawing(Samples Frame, Samples Limit);
 }

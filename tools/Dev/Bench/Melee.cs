@@ -22,11 +22,11 @@ sealed class Melee
     readonly Point lair;
     Action stepFrame = () => Runtime.Step();
 
-    public Melee(CampaignStage stage, int armySize, int enemyCount)
+    public Melee(CampaignStage stage, int armySize, int enemyCount, int seed = 0)
     {
         var store = KeyValueStore.InMemory();
         Veteran.Save(store, stage);
-        Runtime.Start(BenchCommand.NewHost(store));
+        Runtime.Start(BenchCommand.NewHost(store, seed));
         bot = new Bot(new Driver { StepFrame = () => stepFrame() }) { Stage = stage, Upgrades = false };
         if (!bot.PlayUntil(() => DataManager.Instance.IsFighting, FramesToReachAFight))
         {

@@ -7,6 +7,7 @@ public sealed class BenchCommand : IDevCommand
 {
     const int Army = 150;
     const int Enemies = 40;
+    const int Rounds = 4;
     const int DrawnArmy = 60;
     const int DrawnEnemies = 20;
     const int DrawnHeight = 960;
@@ -44,8 +45,8 @@ public sealed class BenchCommand : IDevCommand
         }
     }
 
-    internal static Host NewHost(KeyValueStore store) =>
-        GameHost.Compose(new Host { Log = ReportException }.Provide(store), () => RunCommand.FixedDate);
+    internal static Host NewHost(KeyValueStore store, int seed = 0) =>
+        GameHost.Compose(new Host { Seed = seed, Log = ReportException }.Provide(store), () => RunCommand.FixedDate);
 
     static void ReportException(LogEntry entry)
     {
@@ -93,13 +94,20 @@ public sealed class BenchCommand : IDevCommand
     {
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp;)
         {
-            stages.ForEach(stage => FightBench.Step(stage, Army, Enemies));
+            stages.ForEach(stage => FightBench.Step(new Melee(stage, Army, Enemies), new Samples(), new Samples()));
         }
 
         foreach (var stage in stages)
         {
-            var (time, bytes) = FightBench.Step(stage, Army, Enemies);
-            var doubled = FightBench.Step(stage, 2 * Army, 2 * Enemies).Milliseconds.Median;
+            var (time, bytes, twice) = (new Samples(), new Samples(), new Samples());
+            // The two sizes take turns, so that a change in the machine's mood touches both.
+            for (var seed = 0; seed < Rounds; seed++)
+            {
+                FightBench.Step(new Melee(stage, Army, Enemies, seed), time, bytes);
+                FightBench.Step(new Melee(stage, 2 * Army, 2 * Enemies, seed), twice, new Samples());
+            }
+
+            var doubled = twice.Median;
             Say($"stage {stage}, {Army} against {Enemies}: {time.Median:0.000} ms, {bytes.Mean:0} bytes; twice as many: {doubled:0.000} ms");
             card.Note("stepMedianMs", time.Median, budget: 2);
             card.Note("stepP99Ms", time.Quantile(0.99), budget: 4);
@@ -113,7 +121,7 @@ public sealed class BenchCommand : IDevCommand
         using var window = GameWindow.Open(new WindowOptions { Height = DrawnHeight });
         foreach (var stage in stages)
         {
-            var (frame, limit) = FightBench.Draw(window, stage, DrawnArmy, DrawnEnemies);
+            var (frame, limit) = FightBench.Draw(new Melee(stage, DrawnArmy, DrawnEnemies), window);
             var edges = window.IsSmooth ? "smooth" : "hard";
             Say($"stage {stage}, {DrawnArmy} against {DrawnEnemies}, {edges} edges: {frame.Median:0.0} ms; bare: {limit.Median:0.0} ms");
             card.Note("frameMs", frame.Median, budget: 33);

@@ -8,7 +8,6 @@ sealed unsafe class GpuCache(bool software)
     const int KeepFrames = 3600;
 
     readonly Dictionary<object, Entry> _entries = new(ReferenceEqualityComparer.Instance);
-    byte[] _premultiplied = [];
     int _frame;
 
     public void Bind(Mesh mesh) => Gl.BindVertexArray(Use(mesh, out Entry entry) ? entry.Id : Upload(mesh, entry));
@@ -67,23 +66,15 @@ sealed unsafe class GpuCache(bool software)
     // Premultiplied, so that filtering never pulls the colour of transparent pixels into an edge.
     void Upload(Texture texture, int firstRow, int rowCount)
     {
-        ReadOnlySpan<byte> rows = texture.Pixels.Slice(firstRow * texture.Width * 4, rowCount * texture.Width * 4);
-        if (_premultiplied.Length < rows.Length)
+        void* rows = NativeMemory.Alloc((nuint)(texture.Width * rowCount * 4));
+        try
         {
-            _premultiplied = new byte[rows.Length];
+            texture.CopyPremultiplied(firstRow, rowCount, (nint)rows);
+            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, firstRow, texture.Width, rowCount, Gl.Rgba, Gl.UnsignedByte, rows);
         }
-
-        ReadOnlySpan<PackedColor> source = MemoryMarshal.Cast<byte, PackedColor>(rows);
-        Span<PackedColor> target = MemoryMarshal.Cast<byte, PackedColor>(_premultiplied.AsSpan());
-        for (int i = 0; i < source.Length; i++)
+        finally
         {
-            (byte r, byte g, byte b, byte a) = source[i];
-            target[i] = new PackedColor((byte)(r * a / 255), (byte)(g * a / 255), (byte)(b * a / 255), a);
-        }
-
-        fixed (byte* first = _premultiplied)
-        {
-            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, firstRow, texture.Width, rowCount, Gl.Rgba, Gl.UnsignedByte, first);
+            NativeMemory.Free(rows);
         }
 
         if (texture.WantsMipmaps)

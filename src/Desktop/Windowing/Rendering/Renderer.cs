@@ -9,7 +9,7 @@ sealed unsafe class Renderer
     readonly ShaderProgram _pictured = new("flat", "Pictured");
     readonly ShaderProgram _plain = new("flat", "Plain");
     readonly ShaderProgram _grey = new("flat", "Grey");
-    readonly Texture _noise = NoiseTexture.Create();
+    readonly Task<Texture> _noise = Task.Run(NoiseTexture.Create);
     readonly Texture _white = new(1, 1);
     readonly GpuCache _cache = new(Gl.IsSoftware);
     readonly Bloom _bloom = new();
@@ -122,7 +122,7 @@ sealed unsafe class Renderer
 
     void DrawInstances(Mesh mesh, in DrawCommand command)
     {
-        _cache.Bind(_noise);
+        _cache.Bind(_noise.Result);
         _cache.Bind(mesh);
         Gl.BindBuffer(Gl.ArrayBuffer, _instanceBuffer);
         for (int column = 0; column < sizeof(MeshInstance) / sizeof(Vector4); column++)

@@ -3,12 +3,16 @@ namespace Tarnveil.Engine;
 /// <summary>Shaped parts on joints, read from a .model file (docs/art.md). It is cut into meshes at the detail it is seen in.</summary>
 public sealed class Model : IAsset<Model>
 {
+    /// <summary>The level of detail that a model is measured in, and so the one that it always has.</summary>
+    const int BaseLevel = 2;
+
     /// <summary>The pixels to a unit that each level of detail is cut for.</summary>
     static readonly float[] DetailLevels = [12, 22, 36, 60, 110, 220, 400];
 
     readonly IReadOnlyList<ModelPart> _parts;
     readonly Dictionary<string, int> _jointsByName;
     readonly Mesh[]?[] _meshes = new Mesh[DetailLevels.Length][];
+    readonly bool[] _isOrdered = new bool[DetailLevels.Length];
     readonly Lazy<(Vector3 Min, Vector3 Max, float Radius, float Shadow)> _extent;
 
     internal Model(string path, IReadOnlyList<ModelPart> parts, Joint[] joints, ClipSet clips, float? shadow)
@@ -43,6 +47,7 @@ public sealed class Model : IAsset<Model>
     /// <summary>-1 when there is no such joint.</summary>
     public int FindJoint(string name) => _jointsByName.GetValueOrDefault(name, -1);
 
+    /// <summary>Where the host works ahead, the nearest detail at hand stands in for the frames it takes to cut the right one.</summary>
     public Mesh[] GetMeshes(float pixelsPerUnit)
     {
         int level = 0;
@@ -51,7 +56,7 @@ public sealed class Model : IAsset<Model>
             level++;
         }
 
-        return _meshes[level] ??= MeshBuilder.Build(_parts, DetailLevels[level]);
+        return _meshes[level] ?? (Runtime.Host.WorksAhead ? StandInFor(level) : Cut(level));
     }
 
     /// <summary>Seconds by which idling scenery at a place runs ahead, so that a row of torches does not flicker in step.</summary>
@@ -66,10 +71,28 @@ public sealed class Model : IAsset<Model>
         Posing.Solve(this, new Playhead(idle, idle is null ? 0 : time % idle.Length), default, 1, pose);
     }
 
+    Mesh[] Cut(int level) => _meshes[level] ??= MeshBuilder.Build(_parts, DetailLevels[level]);
+
+    Mesh[] StandInFor(int level)
+    {
+        if (!_isOrdered[level])
+        {
+            _isOrdered[level] = true;
+            ThreadPool.QueueUserWorkItem(static order => order.Model.Cut(order.Level), (Model: this, Level: level), preferLocal: false);
+        }
+
+        while (level != BaseLevel && _meshes[level] is null)
+        {
+            level += Math.Sign(BaseLevel - level);
+        }
+
+        return Cut(level);
+    }
+
     (Vector3, Vector3, float, float) Measure(float? shadow)
     {
         Vector3[] points =
-            [.. GetMeshes(DetailLevels[2]).SelectMany(mesh => mesh.Vertices).Select(vertex => vertex.Position).DefaultIfEmpty()];
+            [.. Cut(BaseLevel).SelectMany(mesh => mesh.Vertices).Select(vertex => vertex.Position).DefaultIfEmpty()];
         Vector3 min = points.Aggregate(Vector3.Min), max = points.Aggregate(Vector3.Max), size = max - min;
         // Only a compact, solid thing that stands on the ground gets a round shadow unasked.
         bool stands = min.Y < 0.25f && max.Y > 0.35f && MathF.Max(size.X, size.Z) < MathF.Min(4 * max.Y, 2.5f * MathF.Min(size.X, size.Z))

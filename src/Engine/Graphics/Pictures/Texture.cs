@@ -34,7 +34,7 @@ public sealed class Texture : IAsset<Texture>
     public bool WantsMipmaps => _png is not null;
 
     /// <summary>Red, green, blue and straight alpha, bottom row first. Decoded on first use.</summary>
-    public Span<byte> Pixels => _pixels ??= _png is null ? new byte[Width * Height * 4] : Decode(_png);
+    public Span<byte> Pixels => _pixels ??= MakePixels();
 
     Span<PackedColor> Colors => MemoryMarshal.Cast<byte, PackedColor>(Pixels);
 
@@ -74,28 +74,72 @@ public sealed class Texture : IAsset<Texture>
         return (first, Math.Min(end, Height) - first);
     }
 
+    /// <summary>
+    /// For the host: copies rows with their colours multiplied by alpha. A loaded picture that nothing has read goes straight
+    /// from its file, so that it is not kept in memory a second time.
+    /// </summary>
+    public unsafe void CopyPremultiplied(int firstRow, int rowCount, nint target)
+    {
+        SKImageInfo format = Format.WithSize(Width, rowCount), premultiplied = format.WithAlphaType(SKAlphaType.Premul);
+        if (_png is not null && _pixels is null && rowCount == Height)
+        {
+            Decode(_png, premultiplied, new Span<byte>((void*)target, premultiplied.BytesSize));
+            return;
+        }
+
+        fixed (byte* first = Pixels[(firstRow * format.RowBytes)..])
+        {
+            using var rows = new SKPixmap(format, (nint)first);
+            rows.ReadPixels(premultiplied, target, format.RowBytes);
+        }
+    }
+
     public byte[] EncodePng()
     {
-        using SKImage image = SKImage.FromPixelCopy(Format, Flipped(Pixels));
+        byte[] rows = [.. Pixels];
+        Flip(rows);
+        using SKImage image = SKImage.FromPixelCopy(Format, rows);
         using SKData data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
 
-    byte[] Decode(byte[] file)
+    byte[] MakePixels()
     {
-        using SKBitmap bitmap = SKBitmap.Decode(file, Format) ?? throw new InvalidDataException($"The picture {Name} is damaged.");
-        return Flipped(bitmap.GetPixelSpan());
-    }
-
-    byte[] Flipped(ReadOnlySpan<byte> rows)
-    {
-        int stride = Width * 4;
-        byte[] flipped = new byte[stride * Height];
-        for (int y = 0; y < Height; y++)
+        byte[] pixels = new byte[Format.BytesSize];
+        if (_png is not null)
         {
-            rows.Slice(y * stride, stride).CopyTo(flipped.AsSpan((Height - 1 - y) * stride));
+            Decode(_png, Format, pixels);
         }
 
-        return flipped;
+        return pixels;
+    }
+
+    unsafe void Decode(byte[] file, SKImageInfo format, Span<byte> target)
+    {
+        using SKData data = SKData.CreateCopy(file);
+        using SKCodec? codec = SKCodec.Create(data);
+        fixed (byte* first = target)
+        {
+            if (codec?.GetPixels(format, (nint)first) != SKCodecResult.Success)
+            {
+                throw new InvalidDataException($"The picture {Name} is damaged.");
+            }
+        }
+
+        Flip(target);
+    }
+
+    /// <summary>Files have their top row first.</summary>
+    void Flip(Span<byte> rows)
+    {
+        int stride = Format.RowBytes;
+        Span<byte> spare = new byte[stride];
+        for (int y = 0; y < Height / 2; y++)
+        {
+            Span<byte> lower = rows.Slice(y * stride, stride), upper = rows.Slice((Height - 1 - y) * stride, stride);
+            lower.CopyTo(spare);
+            upper.CopyTo(lower);
+            spare.CopyTo(upper);
+        }
     }
 }

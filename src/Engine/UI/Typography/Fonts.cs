@@ -19,6 +19,9 @@ public static class Fonts
     /// <summary>Whether any installed typeface can draw the character.</summary>
     public static bool CanDraw(int codePoint) => FaceFor(codePoint).Has(codePoint);
 
+    /// <summary>Has the system list its fonts, which it does once and slowly. Unlike the rest, this may run on any thread.</summary>
+    public static void FindInstalled() => SKFontManager.Default.MatchFamily(Latin[0], SKFontStyle.Bold);
+
     internal static FontFace FaceFor(int codePoint)
     {
         var latin = Installed.First(Latin) ?? Installed.Of(SKTypeface.Default);

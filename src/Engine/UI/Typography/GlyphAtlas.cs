@@ -9,6 +9,9 @@ static class GlyphAtlas
     /// <summary>Each glyph is kept at this many offsets within a pixel, so that small letters are both sharp and evenly spaced.</summary>
     public const int Phases = 3;
 
+    /// <summary>Above this many pixels a third of one does not show, and each picture is dear.</summary>
+    const float LargeSize = 40;
+
     const int PageSize = 1024;
     const int PageLimit = 4;
     const int Gutter = 1;
@@ -54,7 +57,7 @@ static class GlyphAtlas
     /// <summary>The glyph at a size in pixels, thickened all round by <paramref name="outline"/> pixels.</summary>
     public static Picture Get(in Glyph glyph, float size, float outline, int phase)
     {
-        var key = new Key(glyph.Face, glyph.Id, size, outline, phase);
+        var key = new Key(glyph.Face, glyph.Id, size, outline, size > LargeSize ? Phases / 2 : phase);
         if (!Pictures.TryGetValue(key, out var picture))
         {
             Pictures[key] = picture = Rasterise(key);
@@ -97,23 +100,24 @@ static class GlyphAtlas
 
     static Area Store(SKBitmap bitmap)
     {
-        MakeRoom(bitmap.Width, bitmap.Height);
+        var (width, height, stride) = (bitmap.Width, bitmap.Height, bitmap.RowBytes);
+        MakeRoom(width, height);
         var coverage = bitmap.GetPixelSpan();
         var pixels = Pages[_page].Pixels;
-        for (var y = 0; y < bitmap.Height; y++)
+        for (var y = 0; y < height; y++)
         {
-            var row = pixels.Slice((((_bottom + bitmap.Height - 1 - y) * PageSize) + _left) * 4, bitmap.Width * 4);
+            var row = pixels.Slice((((_bottom + height - 1 - y) * PageSize) + _left) * 4, width * 4);
             row.Fill(byte.MaxValue);
-            for (var x = 0; x < bitmap.Width; x++)
+            for (var x = 0; x < width; x++)
             {
-                row[(x * 4) + 3] = coverage[(y * bitmap.RowBytes) + x];
+                row[(x * 4) + 3] = coverage[(y * stride) + x];
             }
         }
 
         const float Texel = 1f / PageSize;
-        var uv = new Area(_left * Texel, _bottom * Texel, bitmap.Width * Texel, bitmap.Height * Texel);
-        _left += bitmap.Width;
-        _rowHeight = Math.Max(_rowHeight, bitmap.Height);
+        var uv = new Area(_left * Texel, _bottom * Texel, width * Texel, height * Texel);
+        _left += width;
+        _rowHeight = Math.Max(_rowHeight, height);
         _changedRows = (_changedRows?.From ?? _bottom, _bottom + _rowHeight);
         return uv;
     }

@@ -6,7 +6,7 @@ namespace Tarnveil;
 /// </summary>
 public static class EventCenter
 {
-    static readonly Dictionary<EventDefine, Delegate> m_EventTable = [];
+    static readonly Dictionary<EventDefine, ListenerList> m_EventTable = [];
     static readonly ListenerTable<(long Id, EventDefine Type)> m_EventTableWithId = new();
 
     static EventCenter() => Statics.OnReset(() =>
@@ -69,28 +69,25 @@ public static class EventCenter
 
     internal static void Add(EventDefine eventType, Delegate callBack)
     {
-        if (m_EventTable.TryGetValue(eventType, out var held) && held.GetType() != callBack.GetType())
+        if (m_EventTable.TryGetValue(eventType, out var held) && held.Signature != callBack.GetType())
         {
             throw new InvalidOperationException(
-                $"尝试为事件{eventType}添加不同类型的委托，当前事件所对应的委托是{held.GetType()}，要添加的委托类型为{callBack.GetType()}");
+                $"尝试为事件{eventType}添加不同类型的委托，当前事件所对应的委托是{held.Signature}，要添加的委托类型为{callBack.GetType()}");
         }
 
-        m_EventTable[eventType] = Delegate.Combine(held, callBack);
+        (held ?? (m_EventTable[eventType] = new ListenerList(callBack.GetType()))).Add(callBack);
     }
 
     /// <summary>Takes a listener out if it is there, with no complaint if it is not.</summary>
     internal static void Drop(EventDefine eventType, Delegate callBack)
     {
-        if (!m_EventTable.TryGetValue(eventType, out var held) || held.GetType() != callBack.GetType())
+        if (!m_EventTable.TryGetValue(eventType, out var held) || held.Signature != callBack.GetType())
         {
             return;
         }
 
-        if (Delegate.Remove(held, callBack) is { } rest)
-        {
-            m_EventTable[eventType] = rest;
-        }
-        else
+        held.Remove(callBack);
+        if (held.Count == 0)
         {
             m_EventTable.Remove(eventType);
         }
@@ -102,9 +99,9 @@ public static class EventCenter
         {
             Log.Error($"移除监听错误：没有事件码{eventType}");
         }
-        else if (held.GetType() != callBack.GetType())
+        else if (held.Signature != callBack.GetType())
         {
-            var problem = $"移除监听错误：尝试为事件{eventType}移除不同类型的委托，当前委托类型为{held.GetType()}，要移除的委托类型为{callBack.GetType()}";
+            var problem = $"移除监听错误：尝试为事件{eventType}移除不同类型的委托，当前委托类型为{held.Signature}，要移除的委托类型为{callBack.GetType()}";
             Log.Error(problem);
             throw new InvalidCastException(problem);
         }
@@ -113,6 +110,6 @@ public static class EventCenter
     }
 
     static T? Listeners<T>(EventDefine eventType) where T : Delegate => m_EventTable.TryGetValue(eventType, out var held)
-        ? held as T ?? throw new InvalidOperationException($"广播事件错误：事件{eventType}对应委托具有不同的类型")
+        ? held.Combined as T ?? throw new InvalidOperationException($"广播事件错误：事件{eventType}对应委托具有不同的类型")
         : null;
 }

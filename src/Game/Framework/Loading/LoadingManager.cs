@@ -20,6 +20,9 @@ public sealed class LoadingManager : Singleton<LoadingManager>
     public SceneObject Spawn(string path, SceneObject? parent = null) =>
         (Resources.Load<Template>(path) ?? throw new FileNotFoundException($"There is no template {path}.")).Instantiate(parent);
 
+    /// <summary>Writes and reads a record to no purpose, on any thread: the first time for each type takes several frames.</summary>
+    public static void Rehearse<T>(T record) => JsonSerializer.Deserialize<T>(JsonSerializer.Serialize(record, JsonOptions), JsonOptions);
+
     public string SerializeObject(object? obj) => JsonSerializer.Serialize(obj, JsonOptions);
 
     public T? DeserializeObject<T>(string tex) => JsonSerializer.Deserialize<T>(tex, JsonOptions);

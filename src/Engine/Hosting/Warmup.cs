@@ -1,0 +1,56 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Tarnveil.Engine;
+
+/// <summary>
+/// Does on spare threads, behind the first loading screen, what would otherwise stall the frame that first needs it.
+/// Nothing waits for it: whatever is asked for too early is simply made on the spot.
+/// </summary>
+public static class Warmup
+{
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    /// <summary>Has the runtime compile every method of these assemblies, but for the generic ones.</summary>
+    public static Task Compile(params Assembly[] assemblies) => Task.Run(() =>
+    {
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.IsGenericType))
+        {
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (!method.IsGenericMethod && method.GetMethodBody() is not null)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
+    });
+
+    /// <summary>Builds every template, those in the given folders first, cuts every model and reads every picture's file.</summary>
+    public static Task LoadContent(params string[] firstFolders) => Task.Run(() =>
+    {
+        ForEach<Template>(firstFolders.Append("").SelectMany(Resources.List<Template>).Distinct(), Rehearse);
+        ForEach<Model>(Resources.List<Model>(), model => _ = model.Bounds);
+        ForEach<Sprite>(Resources.List<Sprite>());
+    });
+
+    public static Task LoadSounds(IEnumerable<string> paths) => Task.Run(() => ForEach<AudioClip>(paths));
+
+    /// <summary>Copying uses reflection, which compiles an accessor for each member when it is used for the second time.</summary>
+    static void Rehearse(Template template) => TreeCopier.Copy(TreeCopier.Copy(template.Prototype));
+
+    static void ForEach<T>(IEnumerable<string> paths, Action<T>? prepare = null) where T : class, IAsset<T>
+    {
+        foreach (var path in paths)
+        {
+            try
+            {
+                if (Resources.Peek<T>(path) is { } asset)
+                    prepare?.Invoke(asset);
+            }
+            catch (ContentException)
+            {
+                // Some files are only pieces of others, and a real fault is reported to whoever asks for the asset.
+            }
+        }
+    }
+}
