@@ -22,5 +22,16 @@ public abstract class EngineTest : IDisposable
 
     protected static void StepSeconds(float seconds) => Step(Maths.RoundToInt(seconds / Runtime.FrameTime));
 
+    /// <summary>
+    /// The bytes that some work allocates every time it is done. The least of several rounds is taken, since a list may still be
+    /// growing in one of them, and the runtime charges this thread for some of its own work.
+    /// </summary>
+    protected static long AllocatedBy(Action work) => Enumerable.Range(0, 5).Min(_ =>
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        work();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    });
+
     protected static SceneObject Build(string yaml, SceneObject? parent = null) => Template.Parse(yaml).Instantiate(parent);
 }

@@ -1,6 +1,7 @@
 // Shows the engine and the screen kit in a real window, and reports on standard output what is done to them.
 // Usage: Showcase [SCRIPT]. With a script it plays that and ends; otherwise it runs until the window is closed.
 using Tarnveil.Desktop;
+using Tarnveil.Showcase;
 using Tarnveil.Tools;
 
 using var window = GameWindow.Open();
@@ -36,6 +37,7 @@ if (args is [var script])
 }
 else
 {
+    scene.Add<Farewell>();
     Console.WriteLine("ready");
     window.Run();
 }

@@ -103,16 +103,7 @@ public static class Resources
     internal static void FinishRequests()
     {
         while (Requests.TryDequeue(out var finish))
-        {
-            try
-            {
-                finish();
-            }
-            catch (ContentException exception)
-            {
-                Log.Exception(exception);
-            }
-        }
+            Log.Guard(finish);
     }
 
     static object? CallFor(Type type, string method, string? path) =>

@@ -27,5 +27,18 @@ public static class Log
         Write(new(LogLevel.Error, exception.Message, exception));
     }
 
+    /// <summary>Runs the game's code so that an exception in it is logged and the frame goes on.</summary>
+    internal static void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
+
     static void Write(LogEntry entry) => Runtime.Host.Log?.Invoke(entry);
 }

@@ -50,7 +50,5 @@ public sealed class Material
 
     public void SetVector(string name, Vector4 value) => TilingOffset = name == "_TilingOffset" ? value : throw Unknown(name);
 
-    public void SetTextureOffset(Vector2 offset) => TilingOffset = TilingOffset with { Z = offset.X, W = offset.Y };
-
     static ArgumentException Unknown(string name) => new($"Materials have no such parameter: {name}", nameof(name));
 }

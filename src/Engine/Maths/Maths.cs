@@ -23,9 +23,6 @@ public static class Maths
         return wrapped >= 0f && wrapped < length ? wrapped : 0f;
     }
 
-    /// <summary>The shortest turn between two angles, in degrees.</summary>
-    public static float DeltaAngle(float from, float to) => Repeat(to - from + 180f, 360f) - 180f;
-
     public static int FloorToInt(float value) => (int)MathF.Floor(value);
 
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);

@@ -32,11 +32,6 @@ public sealed class Trail : Visual
     [Authored]
     public Blending Blend { get; set; } = Blending.Glow;
 
-    [Authored]
-    public bool Emitting { get; set; } = true;
-
-    public int PointCount => _points.Count;
-
     public void Clear() => _points.Clear();
 
     internal override bool IsSeenFrom(in Viewpoint view) =>
@@ -77,7 +72,7 @@ public sealed class Trail : Visual
             _points.RemoveAt(0);
         }
 
-        if (Emitting && (_points.Count == 0 || _points[^1].Position != Owner.Position))
+        if (_points.Count == 0 || _points[^1].Position != Owner.Position)
         {
             _points.Add((Owner.Position, Clock.Time));
         }

@@ -5,6 +5,7 @@ public abstract class Behaviour : ILifetime
 {
     List<Routine>? _routines;
     bool _enabled = true;
+    bool _isWaking;
 
     /// <summary>Raised on destruction, after <see cref="OnDestroy"/>, even if the behaviour was never awake.</summary>
     public event Action? Ended;
@@ -83,7 +84,7 @@ public abstract class Behaviour : ILifetime
             for (var due = Clock.PreciseTime + first; ; due += interval)
             {
                 yield return Wait.UntilTime(due);
-                action();
+                Log.Guard(action);
             }
         }
     }
@@ -101,10 +102,12 @@ public abstract class Behaviour : ILifetime
     {
         if (!IsAwake && !IsLeaving && Owner.ActiveInHierarchy)
         {
-            IsAwake = true;
+            IsAwake = _isWaking = true;
             Call(Hook.Awake);
+            _isWaking = false;
         }
-        if (IsRunning == IsActiveAndEnabled)
+        // Whatever the creation hook switches, the enable hook waits until it is over.
+        if (_isWaking || IsRunning == IsActiveAndEnabled)
             return;
         IsRunning = !IsRunning;
         if (IsRunning)
@@ -121,7 +124,8 @@ public abstract class Behaviour : ILifetime
         if (IsAwake)
             Call(Hook.Destroy);
         IsDestroyed = true;
-        Ended?.Invoke();
+        foreach (var undo in Delegate.EnumerateInvocationList(Ended))
+            Log.Guard(undo);
         StopAllRoutines();
     }
 
@@ -140,7 +144,6 @@ public abstract class Behaviour : ILifetime
                 case Hook.Disable: OnDisable(); break;
                 case Hook.Destroy: OnDestroy(); break;
                 case Hook.Quit: OnQuit(); break;
-                case Hook.ParentChanged: OnParentChanged(); break;
                 case Hook.ChildrenChanged: OnChildrenChanged(); break;
                 case Hook.RectChanged: OnRectChanged(); break;
             }
@@ -171,9 +174,6 @@ public abstract class Behaviour : ILifetime
     protected virtual void OnDestroy() { }
 
     protected virtual void OnQuit() { }
-
-    /// <summary>The owner was given another parent.</summary>
-    protected virtual void OnParentChanged() { }
 
     /// <summary>A direct child came, went, changed its place in the order, or was switched on or off.</summary>
     protected virtual void OnChildrenChanged() { }

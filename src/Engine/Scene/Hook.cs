@@ -14,7 +14,6 @@ enum Hook
     Disable = 1 << 6,
     Destroy = 1 << 7,
     Quit = 1 << 8,
-    ParentChanged = 1 << 9,
-    ChildrenChanged = 1 << 10,
-    RectChanged = 1 << 11,
+    ChildrenChanged = 1 << 9,
+    RectChanged = 1 << 10,
 }

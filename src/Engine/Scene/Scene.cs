@@ -44,17 +44,6 @@ public static class Scene
 
     public static SceneObject? FindWithTag(string tag) => First(RootList, candidate => candidate.Tag == tag ? candidate : null);
 
-    public static List<SceneObject> FindAllWithTag(string tag)
-    {
-        var found = new List<SceneObject>();
-        Visit(candidate =>
-        {
-            if (candidate.Tag == tag)
-                found.Add(candidate);
-        });
-        return found;
-    }
-
     public static T? FindOfType<T>() where T : class =>
         First(RootList, static candidate => candidate.Get<T>() is Behaviour { IsDoomed: false } match ? match as T : null);
 

@@ -19,7 +19,7 @@ public sealed class SceneLoad(string name) : IPending
                 return;
             Scene.Replace(template, name);
         }
-        catch (ContentException exception)
+        catch (Exception exception)
         {
             Log.Exception(exception);
         }

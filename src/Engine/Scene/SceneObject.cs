@@ -107,7 +107,6 @@ public sealed partial class SceneObject
             (Position, Rotation, LocalScale) = (position, rotation, parent is null ? scale : Divide(scale, parent.LossyScale));
 
         RefreshActivity();
-        Notify(Hook.ParentChanged);
         formerParent?.Notify(Hook.ChildrenChanged);
         parent?.Notify(Hook.ChildrenChanged);
     }

@@ -22,6 +22,10 @@ public sealed class LogFile(string path, int maxBytes = 1 << 20) : IDisposable
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 Close();
+
+                // A full disk stops the log just when there is most to tell.
+                if (entry.Level != LogLevel.Info)
+                    Console.Error.WriteLine(entry);
             }
         }
     }

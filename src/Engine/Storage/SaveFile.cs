@@ -8,6 +8,9 @@ sealed class SaveFile : IDisposable
     const int SqliteError = 1;
     const int SqliteCorrupt = 11;
     const int SqliteNotADatabase = 26;
+    const int LinuxWouldBlock = 11;
+    const int MacWouldBlock = 35;
+    const int WindowsSharingViolation = unchecked((int)0x80070020);
     const int BusyTimeoutSeconds = 2;
 
     readonly FileStream ownership;
@@ -76,11 +79,14 @@ sealed class SaveFile : IDisposable
         {
             return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (IOException error) when (File.Exists(lockPath) && error.GetType() == typeof(IOException))
+        catch (IOException error) when (IsHeldElsewhere(error))
         {
             throw new SaveInUseException(path, error);
         }
     }
+
+    /// <summary>A read-only or full disk fails with the same type of exception; only the system's code tells them apart.</summary>
+    static bool IsHeldElsewhere(IOException error) => error.HResult is LinuxWouldBlock or MacWouldBlock or WindowsSharingViolation;
 
     static SqliteConnection Connect(string path)
     {
@@ -173,12 +179,21 @@ sealed class SaveFile : IDisposable
     static void CopyDurably(string from, string to)
     {
         var partial = to + ".partial";
-        using (var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
-        using (var copy = File.Create(partial))
+        try
         {
-            source.CopyTo(copy);
-            copy.Flush(flushToDisk: true);
+            using (var source = new FileStream(from, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+            using (var copy = File.Create(partial))
+            {
+                source.CopyTo(copy);
+                copy.Flush(flushToDisk: true);
+            }
+
+            File.Move(partial, to, overwrite: true);
         }
-        File.Move(partial, to, overwrite: true);
+        finally
+        {
+            // On a nearly full disk, half a copy would keep the room that the save itself needs.
+            File.Delete(partial);
+        }
     }
 }

@@ -4,11 +4,6 @@ namespace Tarnveil.Engine;
 public enum Ease
 {
     Linear,
-    InQuad,
     OutQuad,
-    InOutQuad,
-    OutCubic,
-    InOutSine,
-    InBack,
     OutBack,
 }

@@ -8,9 +8,6 @@ public static class PlacementTweens
     public static Tween TweenMove(this SceneObject obj, Vector3 to, float seconds) =>
         Tween.To(obj, () => obj.Position, value => obj.Position = value, to, seconds, Vector3.Lerp);
 
-    public static Tween TweenLocalMove(this SceneObject obj, Vector3 to, float seconds) =>
-        Tween.To(obj, () => obj.LocalPosition, value => obj.LocalPosition = value, to, seconds, Vector3.Lerp);
-
     public static Tween TweenLocalMoveX(this SceneObject obj, float to, float seconds) =>
         Tween.To(obj, () => obj.LocalPosition.X, value => obj.LocalPosition = obj.LocalPosition with { X = value }, to, seconds);
 
@@ -28,9 +25,6 @@ public static class PlacementTweens
     public static Tween TweenScaleX(this SceneObject obj, float to, float seconds) =>
         Tween.To(obj, () => obj.LocalScale.X, value => obj.LocalScale = obj.LocalScale with { X = value }, to, seconds);
 
-    public static Tween TweenScaleY(this SceneObject obj, float to, float seconds) =>
-        Tween.To(obj, () => obj.LocalScale.Y, value => obj.LocalScale = obj.LocalScale with { Y = value }, to, seconds);
-
     /// <summary>Turns the shortest way to the world rotation given in Euler degrees.</summary>
     public static Tween TweenRotate(this SceneObject obj, Vector3 to, float seconds) =>
         Tween.To(obj, () => obj.Rotation, value => obj.Rotation = value, Quaternion.Euler(to), seconds, Quaternion.Slerp);
@@ -38,13 +32,6 @@ public static class PlacementTweens
     /// <summary>Turns the shortest way to the local rotation given in Euler degrees.</summary>
     public static Tween TweenLocalRotate(this SceneObject obj, Vector3 to, float seconds) =>
         Tween.To(obj, () => obj.LocalRotation, value => obj.LocalRotation = value, Quaternion.Euler(to), seconds, Quaternion.Slerp);
-
-    /// <summary>Turns by Euler degrees in the object's own frame, whole turns included.</summary>
-    public static Tween TweenSpin(this SceneObject obj, Vector3 by, float seconds) => Tween.Custom(obj, seconds, () =>
-    {
-        var from = obj.LocalRotation;
-        return share => obj.LocalRotation = from * Quaternion.Euler(by * share);
-    });
 
     /// <summary>Swells by up to <paramref name="punch"/> and wobbles back to the scale it started from.</summary>
     /// <param name="vibrato">Swings each second.</param>
@@ -62,13 +49,6 @@ public static class PlacementTweens
             };
         }).SetEase(Ease.Linear);
     }
-
-    public static Tween TweenAnchoredPosition(this UIRect rect, Vector2 to, float seconds) =>
-        Tween.To(rect.Owner, () => rect.AnchoredPosition, value => rect.AnchoredPosition = value, to, seconds, Vector2.Lerp);
-
-    public static Tween TweenAnchoredPositionX(this UIRect rect, float to, float seconds) =>
-        Tween.To(
-            rect.Owner, () => rect.AnchoredPosition.X, value => rect.AnchoredPosition = rect.AnchoredPosition with { X = value }, to, seconds);
 
     public static Tween TweenAnchoredPositionY(this UIRect rect, float to, float seconds) =>
         Tween.To(

@@ -122,10 +122,7 @@ public class DrawListTests : EngineTest
             Build("{Animator: {}, ModelRenderer: {model: Walker}, ParticleEmitter: {loop: true, burst: 2, duration: 0.2, life: 0.1}}");
         }
 
-        Play();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 10_000);
+        Assert.Equal(0, AllocatedBy(Play));
         Assert.Equal(300, _list.Instances.Length);
 
         void Play()

@@ -35,11 +35,8 @@ public sealed class PhysicsTests : EngineTest
         var walls = new[] { Box(Vector3.Zero, new(0.05f, 4, 80), yaw: 15), Box(Vector3.Zero, new(0.05f, 4, 80), yaw: -15) };
         var crowd = Enumerable.Range(0, 300).Select(i => Unit(new(i % 10 * 0.4f - 2, 0, -12 - i / 10 * 0.4f))).ToArray();
         RunAtOrigin(crowd, frames: 400);
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        RunAtOrigin(crowd, frames: 100);
 
-        // Only a list that outgrows its room may allocate; anything per body or per frame would come to far more.
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 2000);
+        Assert.Equal(0, AllocatedBy(() => RunAtOrigin(crowd, frames: 20)));
         Assert.All(crowd, unit => Assert.True(
             walls[0].Owner.InverseTransformPoint(unit.Position).X > 0 && walls[1].Owner.InverseTransformPoint(unit.Position).X < 0));
     }

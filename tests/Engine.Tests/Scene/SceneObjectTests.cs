@@ -100,6 +100,45 @@ public sealed class SceneObjectTests : EngineTest
     }
 
     [Fact]
+    public void An_exception_in_a_farewell_a_load_or_a_repeating_call_stops_nothing_else()
+    {
+        var leaver = Spawn("a");
+        leaver.Ended += () => throw new InvalidOperationException();
+        leaver.Ended += () => _journal.Add("undone");
+        leaver.Owner.Destroy();
+        Resources.Provide("Noise.wav", "not a sound");
+        var load = Resources.LoadAsync<AudioClip>("Noise");
+        Spawn("b").Repeat(0, 0.001f, () => throw new InvalidOperationException());
+        Step(3);
+
+        Assert.Contains("undone", _journal);
+        Assert.Equal((false, true, null), (leaver.Owner.IsAlive(), load.IsDone, load.Asset));
+        Assert.Equal(1 + 1 + 3, Log.ExceptionCount);
+        Logged.Clear();
+    }
+
+    [Theory]
+    [InlineData("enable itself", "a.awake awake.over a.enable b.awake b.enable")]
+    [InlineData("deactivate", "a.awake awake.over")]
+    [InlineData("destroy", "a.awake a.destroy awake.over")]
+    public void A_creation_hook_may(string act, string hooks)
+    {
+        var root = new SceneObject("root");
+        root.SetActive(false);
+        var first = Spawn("a", root);
+        Spawn("b", root);
+        first.On["awake"] = act switch
+        {
+            "deactivate" => () => root.SetActive(false),
+            "destroy" => root.DestroyNow,
+            _ => () => first.Enabled = true,
+        };
+        first.On["awake"] += () => _journal.Add("awake.over");
+        root.SetActive(true);
+        Expect(hooks);
+    }
+
+    [Fact]
     public void Reparenting_keeps_the_world_or_the_local_placement()
     {
         var parent = new SceneObject { Position = new(10f, 0f, 0f), EulerAngles = new(0f, 90f, 0f), LocalScale = new(2f) };

@@ -109,6 +109,17 @@ public sealed class StoreTests : EngineTest
     }
 
     [Fact]
+    public void A_backup_that_cannot_be_made_stops_nothing_and_leaves_no_half_copy()
+    {
+        Directory.CreateDirectory(folder.SavePath + ".backup");
+        SaveGold(1);
+
+        Assert.Contains("Could not back up", Assert.Single(Logged).Message);
+        Assert.Equal("gold=1", Rows());
+        Assert.Empty(Directory.GetFiles(folder.Root, "*.partial"));
+    }
+
+    [Fact]
     public void A_save_is_open_in_one_place_at_a_time()
     {
         using (Open())

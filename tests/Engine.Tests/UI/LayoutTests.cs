@@ -53,18 +53,15 @@ public class LayoutTests : InterfaceTest
             """);
         var huds = Enumerable.Range(0, 200).Select(_ => Named("Hud").Copy(Named("Screen"))).ToArray();
         var list = new DrawList();
-        Frame(0);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frame(0.5f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocatedBy(Frame));
 
-        void Frame(float change)
+        void Frame()
         {
             foreach (var hud in huds)
             {
-                hud.Position += new Vector3(change, change, 0);
-                hud.GetChild(1).Require<Slider>().Value = 1 - change;
+                hud.Position += new Vector3(0.5f, 0.5f, 0);
+                hud.GetChild(1).Require<Slider>().Value = 1f / Clock.Frame;
             }
 
             Step();

@@ -136,6 +136,20 @@ public class PointerTests : InterfaceTest
         }
     }
 
+    [Fact]
+    public void A_copied_widget_keeps_its_state_and_its_own_parts_but_not_its_listeners()
+    {
+        Show("- {name: Row, Rect: {}, Button: {}, Slider: {fill: Bar}, children: [{name: Bar, Image: {}, Text: {}}]}");
+        CountClicks("Row");
+        (Named<Slider>("Row").Value, Named<Text>("Bar").Value) = (0.5f, "half");
+        var copy = Named("Row").Copy(Named("Screen"));
+        Assert.Equal((0.5f, "half"), (copy.Require<Slider>().Value, copy.GetInChildren<Text>()!.Value));
+
+        copy.Require<Slider>().Value = 1;
+        Player.Tap(copy);
+        Assert.Equal((1f, 0.5f, 0), (copy.GetInChildren<Image>()!.FillAmount, Named<Image>("Bar").FillAmount, _clicks));
+    }
+
     Button CountClicks(string name)
     {
         Named<Button>(name).Clicked.Add(() => _clicks++);

@@ -1,7 +1,11 @@
+using System.Globalization;
+
 namespace Tarnveil.Tests;
 
 public class ShowcaseTests
 {
+    const string FindWindow = "search --sync --onlyvisible --name ^Tarnveil$";
+
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     // Places on the showcase's screen, in canvas units.
@@ -23,6 +27,25 @@ public class ShowcaseTests
     }
 
     [Fact]
+    public async Task The_window_fits_the_display_keeps_to_sixty_frames_and_runs_the_quit_hook_when_it_is_closed()
+    {
+        using var display = new VirtualDisplay();
+        var showcase = display.Start("dotnet", Program);
+        Assert.Equal("ready", await showcase.StandardOutput.ReadLineAsync().WaitAsync(Patience));
+        var window = display.Do(FindWindow);
+        Assert.Contains("396x704", display.Do($"getwindowgeometry {window}"));
+
+        // A small window is quick to draw, so that only the cap holds the frames back.
+        display.Do($"windowsize --sync {window} 180 320 sleep 2");
+        display.ClickCloseButton(window);
+
+        var farewell = (await showcase.StandardOutput.ReadToEndAsync().WaitAsync(Patience)).Split();
+        await showcase.WaitForExitAsync();
+        Assert.Equal((0, "quit"), (showcase.ExitCode, farewell[0]));
+        Assert.InRange(int.Parse(farewell[1], CultureInfo.InvariantCulture), 0, 61);
+    }
+
+    [Fact]
     public async Task The_showcase_appears_in_a_real_window_and_answers_real_clicks_and_keys()
     {
         using var display = new VirtualDisplay();
@@ -32,7 +55,7 @@ public class ShowcaseTests
 
         // The window is made wider than the canvas, so that the pointer has to be mapped through the letterbox.
         const int Height = 640, Bar = 120;
-        var window = display.Do("search --sync --onlyvisible --name ^Tarnveil$");
+        var window = display.Do(FindWindow);
         display.Do($"windowmove {window} 0 0 windowsize --sync {window} {(Height * Screen.Width / Screen.Height) + (2 * Bar)} {Height}");
         display.Do($"windowfocus --sync {window}");
         await Sees(OpenButton, "a gold button", color => color is { R: > 0.9f, G: > 0.6f, B: < 0.5f });
@@ -50,6 +73,7 @@ public class ShowcaseTests
 
         Assert.True(VirtualDisplay.AskToEnd(showcase));
         Assert.True(showcase.ExitCode == 0, await errors);
+        Assert.StartsWith("quit", await showcase.StandardOutput.ReadToEndAsync());
 
         async Task Expect(string line) =>
             Assert.Equal(line, await showcase.StandardOutput.ReadLineAsync().WaitAsync(Patience) ?? await errors);

@@ -1,11 +1,15 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Tarnveil.Tests;
 
 /// <summary>An X server of the test's own, whose pointer it can move and whose pixels it can read.</summary>
 sealed class VirtualDisplay : IDisposable
 {
+    const string Xlib = "libX11.so.6";
+
     readonly string _folder = Directory.CreateTempSubdirectory("tarnveil-display").FullName;
     readonly List<Process> _started = [];
     readonly string _name = "";
@@ -30,6 +34,17 @@ sealed class VirtualDisplay : IDisposable
         var tool = Start("xdotool", command.Split(' '));
         Assert.True(tool.WaitForExit(TimeSpan.FromSeconds(30)) && tool.ExitCode == 0, $"xdotool {command} failed");
         return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    /// <summary>Sends the message that a window manager sends for its close button.</summary>
+    public void ClickCloseButton(string windowId)
+    {
+        const int ClientMessage = 33, BitsPerItem = 32;
+        var (server, window) = (XOpenDisplay(_name), nint.Parse(windowId, CultureInfo.InvariantCulture));
+        var (protocols, delete) = (XInternAtom(server, "WM_PROTOCOLS", 0), XInternAtom(server, "WM_DELETE_WINDOW", 0));
+        // Type, serial, sent flag, display, window, message type, format and data, in an event's 24 words.
+        XSendEvent(server, window, 0, 0, [ClientMessage, 0, 0, 0, window, protocols, BitsPerItem, delete, .. new nint[16]]);
+        XCloseDisplay(server);
     }
 
     public Color PixelAt(int x, int y)
@@ -64,4 +79,16 @@ sealed class VirtualDisplay : IDisposable
 
         Directory.Delete(_folder, recursive: true);
     }
+
+    [DllImport(Xlib)]
+    static extern nint XOpenDisplay(string name);
+
+    [DllImport(Xlib)]
+    static extern nint XInternAtom(nint server, string name, int onlyIfKnown);
+
+    [DllImport(Xlib)]
+    static extern int XSendEvent(nint server, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport(Xlib)]
+    static extern int XCloseDisplay(nint server);
 }

@@ -31,10 +31,6 @@ public sealed class ScrollView : Behaviour, IBeginDragHandler, IDragHandler, IEn
     [Authored]
     public bool Vertical { get; set; } = true;
 
-    /// <summary>Whether the content can be pulled beyond its ends.</summary>
-    [Authored]
-    public bool Elastic { get; set; } = true;
-
     /// <summary>Unless it is set, the first child.</summary>
     public UIRect Viewport
     {
@@ -108,7 +104,7 @@ public sealed class ScrollView : Behaviour, IBeginDragHandler, IDragHandler, IEn
     {
         var wanted = Viewport.ScreenToLocal(pointer.Position) - _grabbedAt;
         var beyond = wanted - Clamp(wanted);
-        var stretch = Elastic ? beyond * Give / (Vector2.Abs(beyond) + new Vector2(2 * Give)) : Vector2.Zero;
+        var stretch = beyond * Give / (Vector2.Abs(beyond) + new Vector2(2 * Give));
         Position += (wanted - beyond + stretch - Position) * Axes;
     }
 
@@ -188,7 +184,7 @@ public sealed class ScrollView : Behaviour, IBeginDragHandler, IDragHandler, IEn
         var step = (Velocity * Clock.UnscaledDelta) + rolled;
         var beyond = (Position + step - Clamp(Position + step)) * Axes;
         var isBeyond = beyond.Length() > 0.5f;
-        step -= beyond * (Elastic && isBeyond ? Approach(Spring) : 1);
+        step -= beyond * (isBeyond ? Approach(Spring) : 1);
         Velocity *= 1 - Approach(isBeyond ? 2 * Spring : Friction);
         Velocity = Velocity.Length() < RestingSpeed ? Vector2.Zero : Velocity;
         if (step.Length() > 0.001f)

@@ -23,9 +23,6 @@ public sealed class Slider : Control, IDragHandler
     [Authored]
     public SceneObject? Handle { get; set; }
 
-    [Authored]
-    public bool WholeNumbers { get; set; }
-
     public float MinValue
     {
         get => _min;
@@ -44,7 +41,7 @@ public sealed class Slider : Control, IDragHandler
         set
         {
             var before = _value;
-            _value = float.IsNaN(value) ? _min : Math.Max(_min, Math.Min(_max, WholeNumbers ? MathF.Round(value) : value));
+            _value = float.IsNaN(value) ? _min : Math.Max(_min, Math.Min(_max, value));
             ShowValue();
             if (_value != before)
             {
