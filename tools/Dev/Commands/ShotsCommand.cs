@@ -7,6 +7,8 @@ sealed class ShotsCommand : IDevCommand
     const int ScreenCell = 360;
     const int ModelCell = 225;
 
+    static readonly string[] Creatures = ["Units", "Heroes", "Enemies", "Parts"];
+
     public string Name => "shots";
     public string Usage => "DIR [GROUP...]";
     public string Summary => "Saves pictures and contact sheets of the screens (or screens-th...), cards, levels, skills and models.";
@@ -63,11 +65,14 @@ sealed class ShotsCommand : IDevCommand
     static void Models(Album album)
     {
         const string Folder = "GameRes/Models/";
-        var studio = new Studio(new Host(), new ViewOptions([]));
+        var studio = new Studio(new Host(), new ViewOptions(["--ground", "none"]));
         Runtime.Start(studio.Host);
         foreach (var path in Resources.List<Model>(Folder).ToList())
         {
-            studio.StageCloseUp(studio.Plan(path + Model.Extension).First());
+            // Creatures face north, and whatever stands in a level faces the camera in the south.
+            var shot = studio.Plan(path + Model.Extension).First();
+            var isCreature = Creatures.Any(kind => path.StartsWith(Folder + kind, StringComparison.Ordinal));
+            studio.StageCloseUp(isCreature ? shot : shot with { Yaw = shot.Yaw + 180 });
             album.Take(path[Folder.Length..].Replace('/', '-'));
         }
 

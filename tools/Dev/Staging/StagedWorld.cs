@@ -27,7 +27,7 @@ static class StagedWorld
     public static void LevelsInPlay(Action<string> show) => EachLevel((game, progress) =>
     {
         game.Recruit((int)float.Lerp(12, FullArmy, progress));
-        int[] skills = [.. HeroSkills.OrderBy(id => (id + StageManager.Instance.curStage_small * 3) % HeroSkills.Count).Take(3)];
+        int[] skills = [.. HeroSkills.OrderBy(id => id * StageManager.Instance.curStage_small % 97).Take(3)];
         game.Learn(skills);
         game.Engage(StagedGame.Teams[^1]);
         game.Wait(SecondsToClash - MidCast);
@@ -57,7 +57,7 @@ static class StagedWorld
             }
 
             var row = TabMgr_Skill_BaseConfig.Instance[skill];
-            game.Wait(row.SkillTime / 1000f * MidCast + (row.SkillChild1 > 0 ? 0.4f : 0));
+            game.Wait(row.SkillTime / 1000f * MidCast + (row.SkillChild1 > 0 ? 0.15f : 0));
             show($"{skill}-{row.Name.Replace(' ', '-')}");
         }
     }

@@ -23,6 +23,7 @@ public partial class Object_Base : Behaviour
 
     public ObjectData objectData { get; private set; } = null!;
     public ObjectModel objectModel { get; }
+    public Figure Figure { get; } = new();
     public SkillManager skillMgr { get; } = new();
     public ObjectProperty property { get; } = new();
     public ObjectBuffs Buffs { get; }
@@ -243,6 +244,7 @@ public partial class Object_Base : Behaviour
     {
         ReleaseHud();
         shading.Bind(null);
+        Figure.Bind(null);
         if (this.IsAlive())
         {
             Owner.Destroy();
@@ -270,6 +272,7 @@ public partial class Object_Base : Behaviour
         Model = model;
         objectModel.LoadModel(model);
         shading.Bind(model);
+        Figure.Bind(model);
     }
 
     /// <summary>Takes the unit off the event buses. Runs at its death and again when it goes away.</summary>

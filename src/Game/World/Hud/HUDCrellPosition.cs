@@ -7,7 +7,7 @@ public sealed class HUDCrellPosition(Object_Base owner) : HUDPositionBase
 
     public override bool IsOwnerGone => !Crell.IsAlive();
 
-    public override Vector3 Position() => IsOwnerGone ? Vector3.Zero : Above(Crell.Owner, Crell.HUDY);
+    public override Vector3 Position() => IsOwnerGone ? Vector3.Zero : Above(Crell.Owner.Position + Crell.Figure.Offset, Crell.HUDY);
 
     public override float AngleY() => -Crell.Owner.EulerAngles.Y;
 

@@ -9,7 +9,7 @@ public sealed class HUDPointPosition(Point point) : HUDPositionBase
 
     public override bool IsOwnerGone => !point.IsAlive();
 
-    public override Vector3 Position() => IsOwnerGone ? Vector3.Zero : Above(point.Owner, Height);
+    public override Vector3 Position() => IsOwnerGone ? Vector3.Zero : Above(point.Owner.Position, Height);
 
     public override void SetHUD(HUDBase? hud)
     {

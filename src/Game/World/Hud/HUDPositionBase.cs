@@ -14,15 +14,15 @@ public class HUDPositionBase
     /// <summary>Ties the HUD to the owner, or, with null, unties it.</summary>
     public virtual void SetHUD(HUDBase? hud) => HUD = hud;
 
-    /// <summary>The canvas point at which the battle camera shows a spot above an object.</summary>
-    protected Vector3 Above(SceneObject owner, float height)
+    /// <summary>The canvas point at which the battle camera shows a spot above another.</summary>
+    protected Vector3 Above(Vector3 feet, float height)
     {
         if (Camera.Main is not { } view || HUD?.Home.HUDCamera is not { } overlay)
         {
             return Vector3.Zero;
         }
 
-        var seenAt = view.WorldToViewport(owner.Position + Vector3.Up * height);
+        var seenAt = view.WorldToViewport(feet + Vector3.Up * height);
 
         // What lies behind the camera projects mirrored, and could land on the screen.
         return overlay.ViewportToWorld(seenAt.Z > 0 ? seenAt : -Vector3.One);
