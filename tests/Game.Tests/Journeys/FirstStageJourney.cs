@@ -21,6 +21,7 @@ public sealed class FirstStageJourney
 
         var run = Assert.Single(bot.Log.Runs);
         Assert.True(run.Won);
+        Assert.Empty(bot.Unanswered);
         Assert.InRange(run.Seconds / 60, 3, 6);
         Assert.True(bot.PlayUntil(() => game.IsOpen(ConStr.MAINPANEL), FramesInAMinute));
         Assert.True(game.Player.gold > purse);

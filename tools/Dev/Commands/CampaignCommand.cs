@@ -51,10 +51,12 @@ public sealed class CampaignCommand : IDevCommand
             isFinished = runs[^1].Won && runs[^1].Stage == CampaignStage.All()[^1];
         }
 
-        foreach (var path in Resources.Missing)
-        {
-            Console.Error.WriteLine($"Missing: {path}");
-        }
+        List<string> faults =
+        [
+            .. Resources.Missing.Select(path => $"Missing: {path}"),
+            .. bot.Unanswered.Distinct().Select(thing => $"No answer from: {thing}"),
+        ];
+        faults.ForEach(Console.Error.WriteLine);
 
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -64,7 +66,7 @@ public sealed class CampaignCommand : IDevCommand
             exceptions = Log.ExceptionCount,
             missingResources = Resources.Missing.Count,
         }));
-        return isFinished && Log.ExceptionCount == 0 && Resources.Missing.Count == 0;
+        return isFinished && Log.ExceptionCount == 0 && faults.Count == 0;
     }
 
     static bool IsInLobby() => UIManager.Instance.IsOpen(ConStr.MAINPANEL);

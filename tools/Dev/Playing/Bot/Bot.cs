@@ -31,6 +31,9 @@ public sealed class Bot
 
     public RunLog Log { get; } = new();
 
+    /// <summary>What it walked up to in vain and gave up on: a fault of the level, or of the bot.</summary>
+    public IReadOnlyList<string> Unanswered => explorer.Unanswered;
+
     public void Play(int frames) => PlayUntil(() => false, frames);
 
     /// <summary>Plays until the condition holds between two moves, and lifts the pointer. False if the frames ran out first.</summary>

@@ -25,6 +25,8 @@ sealed class Explorer(Thumb thumb)
     float visitedSince;
     float lastProgress;
 
+    public List<string> Unanswered { get; } = [];
+
     public void ForgetRoute()
     {
         way.Clear();
@@ -96,6 +98,7 @@ sealed class Explorer(Thumb thumb)
         else if (Clock.Time - visitedSince > Patience)
         {
             done.Add(errand.Subject);
+            Unanswered.Add($"{errand.Subject.GetType().Name} in {level.Name}");
         }
     }
 

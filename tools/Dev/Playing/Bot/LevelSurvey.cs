@@ -69,7 +69,7 @@ sealed class LevelSurvey
                 Want(new Errand(thing, GameDefine.buffRange));
                 break;
             case SkillRandomTrigger:
-                Want(new Errand(thing, SkillShopRange + Errand.Margin));
+                Want(new Errand(thing, SkillShopRange));
                 break;
             case Reward { data: not null, isBoosOrBox: false }:
                 Want(new Errand(thing, GameDefine.getAward_range));
