@@ -29,7 +29,7 @@ sealed class LevelSurvey
             Consider(thing);
         }
 
-        foreach (var batch in CrellCollector.crellCollectors)
+        foreach (var batch in CrellCollector.crellCollectors.Where(batch => batch.Count > 0))
         {
             Want(new Errand(batch, Errand.OnGround(batch.m_Position), GameDefine.CollectPersonRange - Errand.Margin));
         }
