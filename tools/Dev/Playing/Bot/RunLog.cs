@@ -55,7 +55,8 @@ public sealed class RunLog
             if (fight is null)
             {
                 var team = battle.enemyPoint?.enemyOrCrell.TeamName ?? "";
-                (fight, fightStart) = (new FightRecord(CurrentLevel.Row.num, team, battle.ContainBoss(out _), Army.Units.Count), Clock.Time);
+                fight = new FightRecord(CurrentLevel.Row.num, team, battle.ContainBoss(out _), Army.Units.Count);
+                fightStart = Clock.Time;
             }
 
             return;

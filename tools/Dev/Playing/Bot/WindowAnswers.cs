@@ -9,7 +9,8 @@ sealed class WindowAnswers(Thumb thumb)
     const float ReadingTime = 2.5f;
 
     static readonly string[] Backdrops = [ConStr.MAINPANEL, ConStr.BATTLEPANEL, ConStr.BattlePowerTips, ConStr.BAGPANEL];
-    static readonly string[] Passing = [ConStr.LOADINGPANEL, ConStr.LOADINGPANEL2, ConStr.LoadingTemp, ConStr.ENDPANEL, ConStr.INTERlUDEPANEL];
+    static readonly string[] Passing =
+        [ConStr.LOADINGPANEL, ConStr.LOADINGPANEL2, ConStr.LoadingTemp, ConStr.ENDPANEL, ConStr.INTERlUDEPANEL];
     static readonly string[] WaysOut = ["close", "continue", "back"];
 
     Window? read;
