@@ -50,6 +50,25 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void Skill_effects_ride_on_their_bind_point_or_owner_and_a_standing_hit_effect_stays_behind()
+    {
+        var effects = first.effectMgr!;
+        var chest = first.Owner.FindDeep("Chest")!;
+        var struckAt = chest.Position;
+
+        var bound = effects.ReleaseCommondSkillEffect(Spark, "Chest")!;
+        var unbound = effects.ReleaseCommondSkillEffectWithoutFollow(Spark, "Chest", 0)!;
+        var standing = effects.ReleaseBehitEffectWithoutFollow(new SkillEffectUnit(Spark, follow: false, bindPoint: "Chest"))!;
+        first.Owner.Position += Vector3.Right * 5;
+
+        Assert.Equal((chest, first.Owner), (bound.Parent, unbound.Parent));
+        Assert.InRange(Vector3.Distance(struckAt, standing.Position), 0, 0.001f);
+
+        effects.StopAllEffect();
+        Assert.False(bound.ActiveSelf || unbound.ActiveSelf || standing.ActiveSelf);
+    }
+
+    [Fact]
     public void Hiding_the_glow_of_unit_2_leaves_the_timer_of_unit_25_running()
     {
         foreach (var (unit, id, seconds) in ((Object_Base, int, float)[])[(first, 2, 0.5f), (second, 25, 1f)])

@@ -80,6 +80,23 @@ public sealed class FormationTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Grids_that_were_given_up_lay_out_the_next_group_as_new_ones_would()
+    {
+        Grid(1, FormationGroup.AnyKind);
+        Grid(2, FormationGroup.AnyKind).arg1 = 1;
+        Group(1, [1]);
+        Group(2, [2]);
+        Recruit(CrellType.Knife, 3);
+        var group = Arrange();
+
+        group.ChangeFormationGroup(2);
+        Assert.Equal([(-2, -2), (0, -2), (2, -2)], Slots);
+
+        group.Init(2, army);
+        Assert.Equal([(0, -2), (0, -4), (0, -6)], Slots);
+    }
+
     static Tab_Arms_RankConfig Grid(int id, int kind)
     {
         var row = new Tab_Arms_RankConfig { ID = id, SortID = kind, Ftype = 1, Relate = [0, 0, 0, 0], arg1 = 3, arg3 = [1, 1], arg4 = 1 };

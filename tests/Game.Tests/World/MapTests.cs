@@ -83,4 +83,26 @@ public sealed class MapTests
         game.Tap("return_btn");
         Assert.Equal(0, fog.colorA);
     }
+
+    [Fact]
+    public void The_map_can_be_zoomed_within_its_limits_and_spun_with_the_hero()
+    {
+        using var game = Enter("");
+        var (settings, mask, picture) = (Panel.mapInfo, Panel.mapInfo.maskRect, Panel.mapInfo.mapRect);
+        settings.SpinMap = true;
+        game.Hero.Owner.EulerAngles = new Vector3(0, 90, 0);
+
+        Panel.ZoomButtonClick(100);
+        game.Frames(2);
+        Assert.Equal(mask.Size * settings.zoomMax, picture.Size);
+        Assert.Equal(1, mask.Owner.Up.X, 0.001f);
+
+        GameMapUtilities.MapZoomAddition(mask, picture, -10_000, maxMulitple: 3, minMulitple: 2);
+        GameMapUtilities.MapZoomAddition(mask, picture, 5);
+        Assert.Equal(mask.Size * 2 + new Vector2(5), picture.Size);
+    }
+
+    [Fact]
+    public void A_brush_curve_runs_from_the_second_point_to_the_third_and_bends_toward_the_first() =>
+        Assert.Equal([new(0, 0), new(4, 4), new(8, 0)], TestFog.Beizier(new(4, 8), new(0, 0), new(8, 0), 2));
 }
