@@ -93,7 +93,8 @@ public sealed class StageManagerTests
         foreach (var levels in (List<int>[])[[111, 112], [121], [211, 212]])
         {
             TabMgr_Level_MapConfig.Instance.Put(new Tab_Level_MapConfig { stageId = levels[0] / 10, sceneId = levels });
-            TabMgr_Level_SceneConfig.Instance.Put([.. levels.Select(id => new Tab_Level_SceneConfig { sceneId = id, sceneRes = $"L{id}" })]);
+            TabMgr_Level_SceneConfig.Instance.Put(
+                [.. levels.Select(id => new Tab_Level_SceneConfig { sceneId = id, sceneRes = $"L{id}" })]);
         }
 
         return game;

@@ -1,6 +1,6 @@
 namespace Tarnveil;
 
-/// <summary>A window's timers and tweens. They run on while it is hidden and end with it, so none reaches the pooled screen later.</summary>
+/// <summary>A window's timers and tweens. They run on while it is hidden and end with it, so none reaches the pooled screen.</summary>
 public sealed class WindowMotion
 {
     bool isOver;
