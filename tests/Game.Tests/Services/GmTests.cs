@@ -17,9 +17,13 @@ public sealed class GmTests : IDisposable
         Assert.Equal(shown, LoadingManager.Instance.Spawn("GameRes/Prefabs/UI/Item/GMButton").ActiveSelf);
     }
 
-    [Fact]
-    public void Gifts_reach_the_save()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Gifts_reach_the_save(bool inBattle)
     {
+        if (inBattle)
+            OpenInBattle();
         var (gold, diamonds, stamina) = (game.Player.gold, game.Player.diamond, VitalityManager.Instance.Value);
         Assert.Equal("Added 1000 gold", Use("MoneyBtn"));
         Assert.Equal("Added 1000 diamonds", Use("DiamondBtn"));
@@ -42,7 +46,7 @@ public sealed class GmTests : IDisposable
         var before = Saved();
         var rows = TabMgr_Hero_GrowUpConfig.Instance.Dict.Count;
 
-        Assert.Equal("", Use("HosterBtn", ("HosterInput", "ten")));
+        Assert.Equal("", Use("HosterBtn", ("HosterInput", "-")));
         Assert.Equal("Enter a level", Use("HosterBtn", ("HosterInput", "")));
         Assert.Equal("That level is too high", Use("HosterBtn", ("HosterInput", $"{rows}")));
         Assert.Equal("The level must be at least 1", Use("HosterBtn", ("HosterInput", "0")));
@@ -50,6 +54,8 @@ public sealed class GmTests : IDisposable
         Assert.Equal("There is no such item", Use("GoodsBtn", ("GoodsIdInput", "7")));
         Assert.Equal("The count must be at least 1", Use("GoodsBtn", ("GoodsIdInput", "20001"), ("GoodsNumInput", "0")));
         Assert.Equal("That only works in a battle", Use("ToNextFloorBtn"));
+        Use("SeckillBtn");
+        Assert.Equal("That only works in a battle", Use("GetKeyBtn"));
         Assert.Equal(before, Saved());
     }
 
@@ -74,12 +80,26 @@ public sealed class GmTests : IDisposable
     }
 
     [Fact]
-    public void A_level_up_the_unlocks_and_the_languages_take_effect()
+    public void The_lobby_shows_a_new_level_a_stronger_army_and_given_food_at_once()
     {
-        var granted = new List<int>();
-        EventCenter.AddListener<int>(EventDefine.LevelUp, granted.Add);
         Assert.Equal("Level gained", Use("LevelBtn"));
-        Assert.Equal([TabMgr_Hero_GrowUpConfig.Instance[1].Experience], granted);
+        Use("SoilderBtn", ("SoilderInput", "5"));
+        Use("GoodsBtn", ("GoodsIdInput", "20001"), ("GoodsNumInput", "3"));
+        game.TapThrough("GMPanel/CloseBtn");
+        Assert.Contains($">{MainPanelLevelInfoItem.GetCurFighting()}<", game.Read("CurFightingNum"));
+
+        game.TapThrough("HeroTab");
+        Assert.Equal(("2", "3"), (game.Read("LevelNum"), game.Read("PropView/Num")));
+        Assert.True(game.Shows("HeroMessage/HeroShowPoint"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_unlocks_and_the_languages_take_effect_and_play_goes_on(bool inBattle)
+    {
+        if (inBattle)
+            OpenInBattle();
         Use("OpenFloorBtn");
         Assert.False(StageManager.Instance.StageIndexLock(1));
         Use("OpenChapterBtn");
@@ -88,17 +108,28 @@ public sealed class GmTests : IDisposable
         Assert.Equal("成功添加1000金币", Use("MoneyBtn"));
         Use("EnglishLanguage");
         Assert.Equal("Added 1000 gold", Use("MoneyBtn"));
+
+        game.TapThrough("GMPanel/CloseBtn");
+        if (inBattle)
+        {
+            game.TapThrough("SetBtn", "return_btn");
+            game.AwaitLobby();
+            game.Wait(0.5f);
+        }
+        Assert.Contains(Texts.Get(TabMgr_Level_StageConfig.Instance[2].stageNameLan), game.VisibleTexts);
+        game.TapThrough("btnStart");
+        game.Until(ConStr.BATTLEPANEL);
     }
 
     [Fact]
     public void In_a_battle_the_hero_can_be_deadly_take_the_key_and_skip_a_floor()
     {
         Use("SeckillBtn");
-        game.EnterBattle();
+        OpenInBattle();
         Assert.Equal(999999, game.Hero.property.curProperty.P_Def);
-        Open();
 
         Assert.Equal("The lobby is not open: no level gained", Use("LevelBtn"));
+        Assert.Equal(Texts.Get(26053), Use("HosterBtn", ("HosterInput", "5")));
         Use("GetKeyBtn");
         Assert.Equal(1, RewardManager.Instance.GetReward(PropId.Key)?.num);
         var floor = StageManager.Instance.GetCurSceneId();
@@ -109,15 +140,30 @@ public sealed class GmTests : IDisposable
 
     void Open()
     {
-        GMManager.Instance.OpenGMUI();
-        game.Wait(0.5f);
+        game.PlayUntilTappable("GMButton");
+        game.TapThrough("GMButton");
+    }
+
+    void OpenInBattle()
+    {
+        game.EnterBattle();
+        Open();
+    }
+
+    void Retype(string field, string text)
+    {
+        game.Tap(field);
+        game.Strike(Key.End);
+        for (var left = game.Find(field).Require<InputField>().Value.Length; left > 0; left--)
+            game.Strike(Key.Backspace);
+        game.Type(text);
     }
 
     /// <summary>Fills in fields, taps a button and returns the outcome line.</summary>
     string Use(string button, params (string Name, string Text)[] fields)
     {
         foreach (var (name, text) in fields)
-            game.Find(name).Require<InputField>().Value = text;
+            Retype(name, text);
         game.Tap($"GMPanel/{button}");
         return game.Find("LogText").Require<Text>().Value;
     }

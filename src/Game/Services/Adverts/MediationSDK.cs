@@ -40,6 +40,8 @@ public sealed class MediationSDK(IAdvertKit kit, AdSDKIdSettings sdkSetting) : A
     /// <summary>Hears, on the kit's thread, whether it started. A failed start is not tried again.</summary>
     public sealed class InitListener(MediationSDK s)
     {
+        public void Initilize(MediationSDK sdk) => s = sdk;
+
         public void initSuccess()
         {
             Log.Info("Developer Develop callback SDK initSuccess");

@@ -21,7 +21,7 @@ public sealed class FeedBackWindow : Window<FeedBackPanel>
     void CommitFeedBack()
     {
         if (View.Input.Value.Length > 0)
-            TorvelHelper.StartCoroutine(Send());
+            TorvelHelper.StartCoroutine(FeedBack2());
     }
 
     void MineFeedBack(bool isOn)
@@ -35,11 +35,11 @@ public sealed class FeedBackWindow : Window<FeedBackPanel>
         View.ScrollObj.SetActive(isOn);
         View.ContinueFeedBackBtn.Owner.SetActive(isOn);
         if (isOn)
-            TorvelHelper.StartCoroutine(LoadHistory());
+            TorvelHelper.StartCoroutine(FeedBack());
     }
 
-    // Both requests hold up the frame, so they first let the tap be drawn.
-    IEnumerator<Wait> Send()
+    /// <summary>Sends the message. A request holds up the frame, so the tap is given time to be drawn first.</summary>
+    IEnumerator<Wait> FeedBack2()
     {
         yield return Wait.Frame;
         FeedBackManager.Instance.Sendcommitturl(View.Input.Value);
@@ -50,13 +50,18 @@ public sealed class FeedBackWindow : Window<FeedBackPanel>
         View.Placeholder.Value = Texts.Get(PlaceholderText);
     }
 
-    IEnumerator<Wait> LoadHistory()
+    /// <summary>Fetches the earlier conversations.</summary>
+    IEnumerator<Wait> FeedBack()
     {
         yield return Wait.Frame;
         // Rows added to a hidden list would never be disabled, and so would be there twice the next time.
-        if (!View.Content.ActiveInHierarchy)
-            yield break;
-        foreach (var line in FeedBackCall.Read(FeedBackManager.Instance.Sendhistoryurl())?.LinesNewestFirst() ?? [])
+        if (View.Content.ActiveInHierarchy && FeedBackCall.Read(FeedBackManager.Instance.Sendhistoryurl()) is { } reply)
+            InitScroll(reply);
+    }
+
+    void InitScroll(FeedBackCall reply)
+    {
+        foreach (var line in reply.LinesNewestFirst())
             LoadingManager.Instance.Spawn(HistoryFeedBackItem.TemplatePath, View.Content).Require<HistoryFeedBackItem>().Init(line);
     }
 }

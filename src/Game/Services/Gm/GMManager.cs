@@ -23,11 +23,16 @@ public sealed class GMManager : MonoSingleton<GMManager>
     {
         Data.SetHeroLevel(level);
         EventCenter.Broadcast(EventDefine.TheHeroCultivateRefresh);
-        // No experience is left to grant, but this is what makes the main window show the new level.
+        // No experience is left to grant, but the lobby must judge anew whether the hero has to evolve, and its power.
         EventCenter.Broadcast(EventDefine.LevelUp, 0);
     }
 
-    public void SetSoilderLevel(int level) => Data.SetSoilderLevel(level);
+    /// <summary>Raises every kind by one less than <paramref name="level"/>, so a fresh army lands on that level.</summary>
+    public void SetSoilderLevel(int level)
+    {
+        Data.SetSoilderLevel(level);
+        EventCenter.Broadcast(EventDefine.RefreshCurFighting);
+    }
 
     public void AddGold(int num)
     {
@@ -41,7 +46,11 @@ public sealed class GMManager : MonoSingleton<GMManager>
         EventCenter.Broadcast(EventDefine.TheMainRefresh);
     }
 
-    public void AddGoodsItem(int id, int num) => Data.AddGoodsItem(new RewardData(id, num, PlayerData.GetObjId()));
+    public void AddGoodsItem(int id, int num)
+    {
+        Data.AddGoodsItem(new RewardData(id, num, PlayerData.GetObjId()));
+        EventCenter.Broadcast(EventDefine.RefreshHeroProp);
+    }
 
     public void AddVitality() => Data.AddVitality(StaminaGift);
 

@@ -6,7 +6,6 @@ namespace Tarnveil;
 public sealed class GMWindow : Window<GMPanel>
 {
     const int CurrencyGift = 1000;
-    const int MaxArmyLevel = 100;
 
     static GMManager Gm => GMManager.Instance;
 
@@ -77,7 +76,7 @@ public sealed class GMWindow : Window<GMPanel>
 
     void GMSetSoilderLevel()
     {
-        if (NumberIn(View.SoilderInput) is not { } level || Refuses(level is < 1 or > MaxArmyLevel, GMOutcome.ArmyLevelRefused))
+        if (NumberIn(View.SoilderInput) is not { } level || Refuses(level is < 1 or > ArmData.MaxLevel, GMOutcome.ArmyLevelRefused))
             return;
         Gm.SetSoilderLevel(level);
         Say(GMOutcome.ArmyLevelSet);

@@ -99,6 +99,19 @@ public sealed class ChapterPageTests
         Assert.Equal($"<color=#61CC1A>{power}</color>", game.Read("CurFightingNum"));
     }
 
+    [Theory]
+    [InlineData(1234, "1234")]
+    [InlineData(1235, "1236")]
+    public void Half_a_point_of_power_rounds_to_the_even_number(int health, string shown)
+    {
+        using var game = Reached(1, 101);
+        DataManager.Instance.GetArmsInfo().Clear();
+        var hero = game.Player.heroAttributeValue;
+        (hero.hp, hero.attack, hero.attackSpeed, hero.critRate) = (health, 0, 1, 0);
+
+        Assert.Equal(shown, MainPanelLevelInfoItem.GetCurFighting());
+    }
+
     [Fact]
     public void The_bestiary_shows_one_enemy_at_a_time()
     {

@@ -23,4 +23,11 @@ static class LobbyPlay
         game.Tap(button);
         game.Tap("SetUpPanel/CloseBtn");
     }
+
+    public static void SelectSkill(this TestGame game, int id) =>
+        game.Tap(Scene.FindAllOfType<SkillTreeItem>().Single(item => item.Info.Config.ID == id).Owner.Find("itemBg")!);
+
+    /// <summary>Lets the bot wait out loading screens and answer windows until a press can reach the widget.</summary>
+    public static void PlayUntilTappable(this TestGame game, string name) =>
+        Assert.True(new Bot(game).PlayUntil(() => Sight.FindAll(name).Exists(each => Sight.WhyNotTappable(each) is null), frames: 1800));
 }

@@ -21,6 +21,19 @@ public sealed class MainWindowTests
     }
 
     [Fact]
+    public void Other_screens_can_turn_to_the_equipment_and_start_a_run_free_of_stamina()
+    {
+        using var game = TestGame.InLobby(store => store.SetFloat(VitalityManager.m_SaveValueKey, 0));
+        EventCenter.Broadcast(EventDefine.OpenEquipPnale);
+        game.Until("BodyToggle");
+
+        game.Player.talentsID = [1001];
+        EventCenter.Broadcast(EventDefine.Start);
+        Assert.Empty(game.Player.talentsID);
+        game.Until(ConStr.BATTLEPANEL);
+    }
+
+    [Fact]
     public void Training_takes_exactly_its_price_and_survives_a_restart()
     {
         using var game = TestGame.InLobby();

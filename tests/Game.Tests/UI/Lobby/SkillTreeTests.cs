@@ -12,13 +12,13 @@ public sealed class SkillTreeTests
     public void A_skill_is_unlocked_by_raising_another_then_opened_and_slotted_and_all_survives_a_restart()
     {
         using var game = TestGame.InLobby();
-        ShowTree(game);
+        game.TapThrough("HeroTab", "SkillsTab");
         Assert.Equal(SkillTreeItemStatus.CantOpen, Skill(SunLance).Status);
         var cost = Skill(Whirlwind).UpgradeCosts!.Points + Skill(SunLance).OpenCosts.Points;
 
-        Select(game, Whirlwind);
+        game.SelectSkill(Whirlwind);
         game.Tap("SkillMessage/LevelUp");
-        Select(game, SunLance);
+        game.SelectSkill(SunLance);
         game.Tap("UnLockOrWell");
         game.Tap("UnLockOrWell");
         game.Wait(1f);
@@ -28,6 +28,34 @@ public sealed class SkillTreeTests
         Assert.Equal((2, SkillTreeItemStatus.Opened), (Skill(Whirlwind).Level, Skill(SunLance).Status));
         Assert.Equal(SkillTreeSystem.StartingPoints - cost, Tree.Point);
         Assert.Equal([SunLance], HeroSkillSlotsInfo.Instance.GetSkills().Select(slot => slot.SkillId));
+    }
+
+    [Fact]
+    public void A_slot_describes_its_skill_at_the_level_it_has_now()
+    {
+        using var game = TestGame.InLobby();
+        game.TapThrough("HeroTab", "SkillsTab");
+        game.SelectSkill(Whirlwind);
+        game.TapThrough("UnLockOrWell", "HeroSkillSlots/Slot", "SkillsTab", "SkillMessage/LevelUp", "InformationTab");
+
+        game.Press(game.Find("HeroSkillSlots/Slot"));
+        Assert.Equal("Whirlwind II", game.Read("SkillTips/SkillName"));
+        game.Release();
+        Assert.False(game.Shows("SkillTips"));
+    }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    public void A_skill_can_wait_until_a_level_has_been_passed(int offset, bool met)
+    {
+        using var game = TestGame.InLobby();
+        var row = new Tab_Skill_TreeConfig
+        {
+            OpenableType = [(int)SkillTreeOpenConditionType.Level],
+            OpenableValue = [$"{StageManager.Instance.Level.CurrentInfo.sceneId + offset}"],
+        };
+        Assert.Equal(met, new SkillTreeOpenableCondition(row).Triggered());
     }
 
     [Fact]
@@ -58,15 +86,4 @@ public sealed class SkillTreeTests
     }
 
     static SkillTreeItemInfo Skill(int id) => Tree.GetSkillItemInfo(id)!;
-
-    static void Select(TestGame game, int id) =>
-        game.Tap(Scene.FindAllOfType<SkillTreeItem>().Single(item => item.Info.Config.ID == id).Owner.Find("itemBg")!);
-
-    static void ShowTree(TestGame game)
-    {
-        game.Tap("HeroTab");
-        game.Wait(1f);
-        game.Tap("SkillsTab");
-        game.Wait(1f);
-    }
 }

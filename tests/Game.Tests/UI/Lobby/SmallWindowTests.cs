@@ -34,14 +34,39 @@ public sealed class SmallWindowTests
     public void The_login_window_asks_for_consent_and_links_to_the_policy()
     {
         var browser = new RecordingBrowser();
-        using var game = TestGame.InLobby(setUp: host => host.Provide<IBrowser>(browser).Provide(Settings.Parse("""{"siteUrl": "https://example.org"}""")));
+        var settings = Settings.Parse("""{"siteUrl": "https://example.org"}""");
+        using var game = TestGame.InLobby(setUp: host => host.Provide<IBrowser>(browser).Provide(settings));
         UIManager.Instance.PopUpWnd(ConStr.LOGINPANEL);
         game.Tap("Login");
         Assert.Equal("Please Read and Agree Privacy Policy", UIManager.Instance.CurrentTip);
 
-        var text = game.Find("PrivacyText").Require<UIHyperlinkText>();
-        game.Tap(text.Owner.TransformPoint(text.BoxesOf(text.Links[0]).First().Center.WithZ(0f)).XY);
+        game.Find("PrivacyText").Require<UIHyperlinkText>().AddVisibleBound();
+        game.Tap(game.Find("PrivacyText").Children[^1].Rect.ScreenArea().Center);
         Assert.Equal(["https://example.org/PrivacyPolicy.html"], browser.Opened);
+    }
+
+    [Fact]
+    public void The_second_loading_window_loads_the_lobbys_scene_by_itself()
+    {
+        using var game = TestGame.InLobby();
+        var leftover = new SceneObject("Leftover");
+        UIManager.Instance.PopUpWnd(ConStr.LOADINGPANEL2);
+
+        game.Until(() => !leftover.IsAlive() && Scene.Name == ConStr.MainScene, "the scene to be loaded anew");
+        game.Until(() => game.Reads("LoadingPanel2/Text") == "100%", "the bar to fill");
+    }
+
+    [Theory]
+    [InlineData(0.45f, 1.6f)]
+    [InlineData(0.75f, 2f)]
+    public void Interface_particles_shrink_only_on_a_narrow_screen(float ratio, float scale)
+    {
+        using var game = TestGame.Bare();
+        var screen = Template.Parse("{UIParticleScale: {}, children: [{active: false, scale: 2, ParticleEmitter: {}}]}").Instantiate();
+        game.Frames();
+
+        screen.Require<UIParticleScale>().FitTo(ratio);
+        Assert.Equal(scale, screen.GetChild(0).LocalScale.X, precision: 4);
     }
 
     sealed class RecordingBrowser : IBrowser

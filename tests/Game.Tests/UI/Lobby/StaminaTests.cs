@@ -60,6 +60,17 @@ public sealed class StaminaTests
     }
 
     [Fact]
+    public void An_advert_at_full_stamina_gives_nothing_and_uses_no_top_up()
+    {
+        using var game = With(100f);
+        Open(game);
+        game.Tap("Receive_btn");
+
+        game.Until(() => UIManager.Instance.CurrentTip == Texts.Get(17177), "the advert to end");
+        Assert.Equal((100f, DailyTopUps.PerDay), (Stamina, VitalityManager.SurplusNum));
+    }
+
+    [Fact]
     public void The_last_top_up_may_pass_the_limit_and_the_day_then_has_no_more()
     {
         using var game = With(95f);
@@ -72,12 +83,17 @@ public sealed class StaminaTests
         game.Restart();
         Open(game);
         Assert.False(game.Find("Receive_btn").Require<Button>().Interactable);
+
+        game.Restart(TimeSpan.FromDays(1));
+        Open(game);
+        Assert.Equal(DailyTopUps.PerDay, VitalityManager.SurplusNum);
     }
 
     [Theory]
     [InlineData(125f, "02:05")]
     [InlineData(59.6f, "01:00")]
-    public void The_countdown_shows_whole_seconds(float seconds, string shown) => Assert.Equal(shown, VitalityPanel.MinutesAndSeconds(seconds));
+    public void The_countdown_shows_whole_seconds(float seconds, string shown) =>
+        Assert.Equal(shown, VitalityPanel.MinutesAndSeconds(seconds));
 
     static TestGame With(float stamina, Action<Host>? setUp = null) =>
         TestGame.InLobby(store => store.SetFloat(VitalityManager.m_SaveValueKey, stamina), setUp);

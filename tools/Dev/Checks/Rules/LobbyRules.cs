@@ -4,7 +4,8 @@ namespace Tarnveil.Tools;
 public sealed class LobbyRules : IContentRules
 {
     /// <summary>The containers that are filled with copies of their first child.</summary>
-    static readonly string[] Cloned = ["levelDetailContent", "levelNumContent", "currentNum", "allNum", "levelList", "bgList"];
+    static readonly string[] Cloned =
+        ["levelDetailContent", "levelNumContent", "currentNum", "allNum", "levelList", "bgList", "SkillTree", "Column", "HeroSkillSlots"];
 
     static readonly string[] Hidden = ["StartGame", "StartGame2", "StartGame3", "btnStart"];
 

@@ -5,8 +5,6 @@ namespace Tarnveil.Tools;
 /// <summary>Each thing first comes where its guide expects it, no run outlasts the story, and each chapter ends with a boss.</summary>
 public sealed class PacingRules : IContentRules
 {
-    const int FirstScene = 1001;
-
     public void Check(ContentCheck check)
     {
         var levels = (
@@ -44,7 +42,7 @@ public sealed class PacingRules : IContentRules
     static int ShortestTale()
     {
         var table = TabMgr_Plot_SkipConfig.Instance;
-        HashSet<int> reached = [FirstScene];
+        HashSet<int> reached = [PlotDataManager.FirstScene];
         int scenes = 0;
         for (; scenes < table.Dict.Count && reached.All(table.Dict.ContainsKey); scenes++)
         {

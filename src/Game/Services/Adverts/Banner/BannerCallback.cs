@@ -3,6 +3,8 @@ namespace Tarnveil;
 /// <summary>Called on the kit's thread: logs each notification and passes it to the banner wrapper on the main thread.</summary>
 public sealed class BannerCallback(AdBannerBase m_banner)
 {
+    public void Initilize(AdBannerBase banner) => m_banner = banner;
+
     public void OnLoaded(string placement) => Forward($"onAdLoad :{placement}", info => m_banner.OnAdLoadResult(true, info));
 
     public void OnLoadFailed(string placement, string code, string message) =>

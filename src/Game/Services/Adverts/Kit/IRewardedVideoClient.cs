@@ -1,8 +1,8 @@
 namespace Tarnveil;
 
 /// <summary>
-/// The advert kit's rewarded videos. It tells its listener of each step, and everyone else through <see
-/// cref="RewardedVideoEvents.Raise"/>.
+/// The advert kit's rewarded videos. It tells its listener of each step, and everyone else through
+/// <see cref="RewardedVideoEvents.Raise"/>.
 /// </summary>
 public interface IRewardedVideoClient
 {

@@ -3,6 +3,8 @@ namespace Tarnveil;
 /// <summary>Called on the kit's thread: logs each notification and passes it to the video wrapper on the main thread.</summary>
 public sealed class MediationVideoListener(AdVideoBase video)
 {
+    public void Initilize(AdVideoBase v) => video = v;
+
     public void OnLoaded(string placement) => Forward("onRewardedVideoAdLoaded------", _ => video.OnLoadVideoResult(true, ""));
 
     public void OnLoadFailed(string placement, string code, string message) =>

@@ -5,6 +5,10 @@ public sealed class BagTipsWindow : Window<BagTipsPanel>
 {
     const float defaultHeight = 875f;
     const int ExperienceAttribute = 99;
+    const int CurrencyText = 16000;
+    const int FoodText = 16003;
+    const int MaterialText = 16008;
+    const int EquipmentText = 16016;
     const int UseText = 17044;
     const int EquipText = 17026;
 
@@ -16,10 +20,10 @@ public sealed class BagTipsWindow : Window<BagTipsPanel>
 
     static string SetType(int type) => type switch
     {
-        PropType.Currency => Texts.Get(16000),
-        PropType.Food => Texts.Get(16003),
-        PropType.Material => Texts.Get(16008),
-        PropType.Equipment => Texts.Get(16016),
+        PropType.Currency => Texts.Get(CurrencyText),
+        PropType.Food => Texts.Get(FoodText),
+        PropType.Material => Texts.Get(MaterialText),
+        PropType.Equipment => Texts.Get(EquipmentText),
         _ => "",
     };
 

@@ -15,8 +15,7 @@ public sealed class BagWindow : Window<BagPanel>
     public override void OnShow(object? param1, object? param2, object? param3)
     {
         RemoveAllToggleListener();
-        View.MaterialToggle.IsOn = true;
-        RefreshBagItem(materialList);
+        InitBagItem();
         AddToggleClickListener(View.EquipToggle, isOn => ToggleCallBack(isOn, weaponList));
         AddToggleClickListener(View.MaterialToggle, isOn => ToggleCallBack(isOn, materialList));
         AddToggleClickListener(View.OtherToggle, isOn => ToggleCallBack(isOn, otherList));
@@ -35,6 +34,12 @@ public sealed class BagWindow : Window<BagPanel>
         }
 
         yield return rest;
+    }
+
+    void InitBagItem()
+    {
+        View.MaterialToggle.IsOn = true;
+        RefreshBagItem(materialList);
     }
 
     void ToggleCallBack(bool isToggle, int[] list)
@@ -68,8 +73,10 @@ public sealed class BagWindow : Window<BagPanel>
         }
 
         scroll.Start();
-        View.BagNum.Value = $"{tempBagNum}/{player.bagNum}";
+        ShowBagNum();
     }
+
+    void ShowBagNum() => View.BagNum.Value = $"{tempBagNum}/{DataManager.Instance.GetPlayerInfo().bagNum}";
 
     void DestroyAllBagItem()
     {

@@ -13,7 +13,13 @@ public sealed class EquipItem : EquipCell
     public void Init(RewardData data, bool isEquip, int index)
     {
         Show(data, isEquip, index);
-        PropArt.ShowStars(quality, data.quality);
+        StarByQuality();
         equipState.SetActive(isEquip);
     }
+
+    public void StarByQuality() => PropArt.ShowStars(quality, mData?.quality ?? 0);
+
+    public void OnEuqip() => equipState.SetActive(true);
+
+    public void UnEquip() => equipState.SetActive(false);
 }

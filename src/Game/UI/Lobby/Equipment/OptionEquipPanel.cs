@@ -25,8 +25,8 @@ public sealed class OptionEquipPanel : Panel
             bodyEquipsList.Add(slot.GetInChildren<EquipSpaceItem>(includeInactive: true)!);
         }
 
-        BodyToggle.Bind(SelectKind);
-        StoneToggle.Bind(SelectKind);
+        BodyToggle.Bind(SelectBodyEquipMent);
+        StoneToggle.Bind(SelectOtherEquipMent);
         EventCenter.AddListener(EventDefine.RefreshBodyEquip, RefreshBodyItem);
         EventCenter.AddListener<long>(EventDefine.UnEquipMent, UnEquipItem);
     }
@@ -84,26 +84,28 @@ public sealed class OptionEquipPanel : Panel
         RefreshBodyItem();
     }
 
-    void SelectKind(bool isOn)
+    void SelectBodyEquipMent(bool isOn)
     {
         if (isOn)
         {
-            RefreshList();
+            CreateEquipItem(DataManager.Instance.GetBodyEquipment());
+        }
+    }
+
+    void SelectOtherEquipMent(bool isOn)
+    {
+        if (isOn)
+        {
+            CreateEquipItem(DataManager.Instance.GetOtherEquipment());
         }
     }
 
     void RefreshList()
     {
         ClearEquipItem();
-        if (BodyToggle.IsOn || StoneToggle.IsOn)
-        {
-            CreateEquipItem(BodyToggle.IsOn ? DataManager.Instance.GetBodyEquipment() : DataManager.Instance.GetOtherEquipment());
-            EmptyHint.Value = equipList.Count == 0 ? Texts.Get(NoneOwnedText) : "";
-        }
-        else
-        {
-            EmptyHint.Value = Texts.Get(ChooseKindText);
-        }
+        EmptyHint.Value = Texts.Get(ChooseKindText);
+        SelectBodyEquipMent(BodyToggle.IsOn);
+        SelectOtherEquipMent(StoneToggle.IsOn);
     }
 
     void ClearEquipItem()
@@ -114,6 +116,8 @@ public sealed class OptionEquipPanel : Panel
 
     void CreateEquipItem(List<RewardData> items)
     {
+        ClearEquipItem();
+        EmptyHint.Value = items.Count == 0 ? Texts.Get(NoneOwnedText) : "";
         foreach (var item in items)
         {
             int slot = bodyEquipsList.FindLastIndex(view => view.mData?.objId == item.objId);

@@ -1,7 +1,7 @@
 namespace Tarnveil;
 
-/// <summary>The view of all three loading screens: a bar and a line of text.</summary>
-public sealed class LoadingPanel : Panel
+/// <summary>A loading screen: a bar and a line of text.</summary>
+public class LoadingPanel : Panel
 {
     public Slider m_Slider => Named<Slider>("Slider");
 

@@ -1,7 +1,7 @@
 namespace Tarnveil;
 
 /// <summary>Covers the step through a door. Opened with true, it starts the next level once its bar is full.</summary>
-public sealed class LoadingTempWindow : Window<LoadingPanel>
+public sealed class LoadingTempWindow : Window<LoadingTemp>
 {
     const float Seconds = 3f;
     const float Full = 100f;

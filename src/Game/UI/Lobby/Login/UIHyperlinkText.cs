@@ -4,6 +4,7 @@ namespace Tarnveil;
 public sealed class UIHyperlinkText : Text, IPointerClickHandler
 {
     static readonly Color Blue = new(0f, 0f, 1f);
+    static readonly Color BoundColor = new(1f, 0f, 0f, 0.3f);
 
     static Action<string, string>? clickCallback;
     static Color innerTextColor = Blue;
@@ -21,6 +22,18 @@ public sealed class UIHyperlinkText : Text, IPointerClickHandler
     {
         if (Color.TryParse(hex.StartsWith('#') ? hex : "#" + hex, out var color))
             innerTextColor = color;
+    }
+
+    /// <summary>For debugging: lays a tinted box over each stretch of the text that answers a tap.</summary>
+    public void AddVisibleBound()
+    {
+        foreach (var (index, box) in Links.SelectMany(BoxesOf).Index())
+        {
+            var bound = new SceneObject($"GOBoundBox[{index}]", Owner);
+            bound.Add(new Image { Color = BoundColor, RaycastTarget = false });
+            bound.Rect.SizeDelta = box.Size;
+            bound.LocalPosition = box.Center.WithZ(0f);
+        }
     }
 
     public void OnPointerClick(PointerEvent pointer)

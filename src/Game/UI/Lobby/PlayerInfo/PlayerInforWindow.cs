@@ -37,10 +37,22 @@ public sealed class PlayerInforWindow : Window<PlayerInforPanel>
     void RefreshAllConetent()
     {
         ClearAllItem();
+        ShowTalent();
+        ShowBuff();
+        ShowBag();
+    }
+
+    void ShowTalent()
+    {
         var talents = DataManager.Instance.GetPlayerInfo().talentsID.Select(id => TabMgr_TalentConfig.Instance[id]);
-        var gathered = RewardManager.Instance.reward_dic.Values.Where(item => item.id != PropId.Key);
         ShowRow(View.TalentScroll, View.TalentContent, CommonTipsType.Talent, talents);
-        ShowRow(View.BuffScroll, View.BuffContent, CommonTipsType.Buff, BuffManager.Instance.currentBuffDic.Values);
+    }
+
+    void ShowBuff() => ShowRow(View.BuffScroll, View.BuffContent, CommonTipsType.Buff, BuffManager.Instance.currentBuffDic.Values);
+
+    void ShowBag()
+    {
+        var gathered = RewardManager.Instance.reward_dic.Values.Where(item => item.id != PropId.Key);
         ShowRow(View.BagScroll, View.BagContent, CommonTipsType.Bag, gathered);
     }
 

@@ -10,10 +10,10 @@ public sealed class HeroSkillSlot : Behaviour
     public void EquipSkill(int skillId)
     {
         m_SkillId = skillId;
-        m_Items.ForEach(item => item.IsEquipSkill = true);
+        m_Items.ForEach(item => item.EquipSkill());
     }
 
-    public void EquipFinish() => m_Items.ForEach(item => item.IsEquipSkill = false);
+    public void EquipFinish() => m_Items.ForEach(item => item.EquipFinish());
 
     protected override void Start()
     {

@@ -8,11 +8,7 @@ public sealed class HeroSkillSlotItem : Panel, IPointerDownHandler, IPointerUpHa
     public event Action<HeroSkillSlotsInfo.SingleInfo>? OnEquip;
 
     /// <summary>A skill is waiting for a slot, and a press puts it here.</summary>
-    public bool IsEquipSkill
-    {
-        get => Beckon.ActiveSelf;
-        set => Beckon.SetActive(value);
-    }
+    public bool IsEquipSkill => Beckon.ActiveSelf;
 
     Image m_lock => Named<Image>("Lock");
     Image m_Icon => Named<Image>("Icon");
@@ -25,23 +21,24 @@ public sealed class HeroSkillSlotItem : Panel, IPointerDownHandler, IPointerUpHa
         m_CacheInfo = info;
         OpenLevel.Value = $"Lv.{info.OpenLv}";
         m_Desc.SetContent(info.SkillId);
-        m_Icon.Sprite = SkillTreeItem.IconOf(info.SkillId);
-        m_Icon.Enabled = m_Icon.Sprite is not null;
+        m_Icon.ShowPicture(SkillTreeItem.IconPath(info.SkillId));
     }
+
+    public void EquipSkill() => Beckon.SetActive(true);
+
+    public void EquipFinish() => Beckon.SetActive(false);
 
     public void OnPointerDown(PointerEvent pointer)
     {
         if (m_CacheInfo is not { } slot)
             return;
         if (IsEquipSkill)
-        {
             OnEquip?.Invoke(slot);
-            SetItem(slot);
-        }
         else
-        {
             m_Desc.Owner.SetActive(slot.SkillId != 0);
-        }
+
+        // Also for a mere look: the skill may have risen a level since it was put here.
+        SetItem(slot);
     }
 
     public void OnPointerUp(PointerEvent pointer) => m_Desc.Owner.SetActive(false);

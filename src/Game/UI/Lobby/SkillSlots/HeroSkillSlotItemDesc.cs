@@ -6,6 +6,8 @@ public sealed class HeroSkillSlotItemDesc : Panel
     Text m_Name => Named<Text>("SkillName");
     Text m_Des => Named<Text>("SkillDes");
 
+    public static Tab_Skill_UpgradeConfig? GetInfo(int skillId, int lv) => SkillTreeSystem.Instance.GetLevelSkillInfo(skillId, lv);
+
     public void SetContent(int skillId)
     {
         var level = SkillTreeSystem.Instance.GetCurrentLevelSkillInfo(skillId);

@@ -5,7 +5,8 @@ public sealed class HeroSkillSlotsInfo : Singleton<HeroSkillSlotsInfo>
 {
     public List<SingleInfo> Slots { get; } = [];
 
-    public override void Init() => Slots.AddRange(TabMgr_Skill_SlotConfig.Instance.Dict.Values.Select(row => new SingleInfo(row.ID, row.Lv)));
+    public override void Init() =>
+        Slots.AddRange(TabMgr_Skill_SlotConfig.Instance.Dict.Values.Select(row => new SingleInfo(row.ID, row.Lv)));
 
     /// <summary>The slots that hold a skill, open or not.</summary>
     public List<SingleInfo> GetSkills() => Slots.FindAll(slot => slot.SkillId > 0);

@@ -69,8 +69,8 @@ public sealed class SkillContent : Panel
     {
         if (m_CacheItem?.Info is { Status: SkillTreeItemStatus.Opened } opened)
             OfferToSlots(opened.Config.ID);
-        else if (m_CacheItem?.Info is { Status: SkillTreeItemStatus.Openable } openable)
-            openable.Open();
+        else if (m_CacheItem?.Info.Status == SkillTreeItemStatus.Openable)
+            m_CacheItem.Open();
         SetContent();
     }
 

@@ -11,8 +11,8 @@ public sealed class SkillTree : Panel
     protected override void Start()
     {
         var system = SkillTreeSystem.Instance;
-        foreach (var (tree, column) in system.Trees.Zip(MainPanelLevelNumber.CloneInner(treeRoot, system.SkillTreeCount)))
-            column.GetOrAdd<SkillTreeNode>().Init(tree, OnClickSkillItem);
+        var columns = MainPanelLevelNumber.CloneInner(treeRoot, system.SkillTreeCount);
+        system.Foreach((_, index, tree) => columns[index].GetOrAdd<SkillTreeNode>().Init(tree, OnClickSkillItem));
     }
 
     void OnClickSkillItem(SkillTreeItem item)

@@ -13,8 +13,8 @@ public sealed class SkillTreeItem : Panel
     Text Rank => Named<Text>("Rank");
 
     /// <summary>The picture of a skill at its present level, if it has one.</summary>
-    public static Sprite? IconOf(int skillId) => SkillTreeSystem.Instance.GetCurrentLevelSkillInfo(skillId) is { } level
-        ? Resources.Load<Sprite>(TabMgr_Skill_ResConfig.Instance[level.ResID].IconPath)
+    public static string? IconPath(int skillId) => SkillTreeSystem.Instance.GetCurrentLevelSkillInfo(skillId) is { } level
+        ? TabMgr_Skill_ResConfig.Instance[level.ResID].IconPath
         : null;
 
     public void Init(SkillTreeItemInfo info, Action<SkillTreeItem> cb)
@@ -33,11 +33,22 @@ public sealed class SkillTreeItem : Panel
 
     public void Select(bool selected) => m_Selected.SetActive(selected);
 
+    /// <summary>An equipped skill wears the same mark as the selected one.</summary>
+    public void Equip(bool equipped) => Select(equipped);
+
+    public void Open()
+    {
+        Info.Open();
+        Refresh();
+    }
+
+    public void RefreshIcon() => m_Icon.ShowPicture(IconPath(Info.Config.ID));
+
     public void Refresh()
     {
         var isOpen = Info.Status == SkillTreeItemStatus.Opened;
         m_Icon.Owner.SetActive(Info.Status != SkillTreeItemStatus.CantOpen);
-        m_Icon.Sprite = IconOf(Info.Config.ID);
+        RefreshIcon();
         m_Icon.Grey = !isOpen;
         m_Well.SetActive(isOpen);
         Rank.Value = $"{Info.Level}";

@@ -5,7 +5,7 @@ public sealed class SkillTreeNode : Behaviour
 {
     public void Init(SkillList list, Action<SkillTreeItem> onClick)
     {
-        foreach (var (skill, button) in list.Items.Zip(MainPanelLevelNumber.CloneInner(Owner, list.Items.Count)))
-            button.GetOrAdd<SkillTreeItem>().Init(skill, onClick);
+        var buttons = MainPanelLevelNumber.CloneInner(Owner, list.Items.Count);
+        list.Foreach((index, skill) => buttons[index].GetOrAdd<SkillTreeItem>().Init(skill, onClick));
     }
 }

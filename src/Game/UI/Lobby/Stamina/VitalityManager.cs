@@ -29,6 +29,7 @@ public sealed class VitalityManager : Singleton<VitalityManager>
 
     public override void Init()
     {
+        // Absent and damaged values alike fall outside this range.
         var stored = GetValue();
         Value = stored is >= 0f and < int.MaxValue ? stored : UpperRecoveryLimit;
         TimerManager.Instance.AddTimerRepeat(m_TimerName, StampInterval, SaveTime);

@@ -10,7 +10,9 @@ public sealed class VitalityWindow : Window<VitalityPanel>
     const int LeftTodayText = 17132;
     const int ReceiveText = 17133;
 
-    public override void OnShow(object? param1, object? param2, object? param3)
+    public override void OnShow(object? param1, object? param2, object? param3) => Init();
+
+    public void Init()
     {
         AddEvent();
         Refresh();

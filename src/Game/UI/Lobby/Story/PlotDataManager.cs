@@ -3,6 +3,8 @@ namespace Tarnveil;
 /// <summary>The branching story and the scene that the next story point tells. Every run starts it afresh.</summary>
 public sealed class PlotDataManager : Singleton<PlotDataManager>
 {
+    public const int FirstScene = SceneBase + 1;
+
     const int SceneBase = 1000;
 
     Dictionary<int, Tab_Plot_SkipConfig> skip_dic = [];
@@ -22,7 +24,14 @@ public sealed class PlotDataManager : Singleton<PlotDataManager>
 
     public void Reset() => Init();
 
-    public void SetNextIndex() => cur_index = index = (index + 1) % SceneBase < plotinfo_dic.Count ? index + 1 : 1;
+    /// <summary>Counts on to the next scene, and back to 1 once the count has outrun the story's lines.</summary>
+    public void SetNextIndex()
+    {
+        index++;
+        if (index % SceneBase >= plotinfo_dic.Count)
+            index = 1;
+        cur_index = index;
+    }
 
     public void MoveIndex(int id) => cur_index = id;
 
@@ -38,7 +47,8 @@ public sealed class PlotDataManager : Singleton<PlotDataManager>
     }
 
     /// <summary>The texts of the two options.</summary>
-    public string[]? GetCurPoltInfoSelectArray() => GetCurSkipData() is { } scene ? [LineText(scene.selectText1), LineText(scene.select2Text)] : null;
+    public string[]? GetCurPoltInfoSelectArray() =>
+        GetCurSkipData() is { } scene ? [LineText(scene.selectText1), LineText(scene.select2Text)] : null;
 
     /// <summary>The scenes that the two options lead to; 0 where there is no choice.</summary>
     public int[]? GetCurSkipSelectID() => GetCurSkipData() is { } scene ? [scene.Name, scene.modeRadius1] : null;

@@ -14,7 +14,10 @@ public sealed class PlotWindow : Window<PlotPanel>
 
     static PlotDataManager Story => PlotDataManager.Instance;
 
-    public override void Awake(object? param1, object? param2, object? param3)
+    public override void Awake(object? param1, object? param2, object? param3) => Init();
+
+    /// <summary>Starts the current scene from its first line.</summary>
+    public void Init()
     {
         index = 0;
         AddButtonClickListener(View.Plot_dialogue_btn, OnClickNext);

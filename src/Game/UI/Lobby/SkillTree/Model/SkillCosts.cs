@@ -4,7 +4,7 @@ namespace Tarnveil;
 public sealed class SkillCosts(List<int> types, List<string> values)
 {
     readonly List<SkillCostBase> m_Costs =
-        [.. types.Zip(values).Where(cost => (SkillCostType)cost.First == SkillCostType.Point).Select(cost => new SkillCostPoint(cost.Second))];
+        [.. types.Zip(values).Where(cost => cost.First == (int)SkillCostType.Point).Select(cost => new SkillCostPoint(cost.Second))];
 
     public int Points => m_Costs.OfType<SkillCostPoint>().Sum(cost => cost.Points);
 

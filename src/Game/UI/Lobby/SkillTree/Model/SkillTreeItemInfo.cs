@@ -9,14 +9,15 @@ public sealed class SkillTreeItemInfo
     {
         (Config, ContainsList) = (config, list);
         LocalData = new() { SkillId = config.ID };
+        // A saved level that the table does not have marks the record as damaged.
         if (LocalData.Level > 1 && Tree.GetLevelSkillInfo(config.ID, LocalData.Level) is null)
             LocalData.SetData(new SkillTreeItemInfoData());
 
         OpenableCondition = new(config);
         OpenCosts = new(config.CostType, config.CostValue);
         RefreshLevelConfig();
-        list.OnSkillOpenedEvent += OnSkillOpened;
-        list.OnSkillLevelUpEvent += OnSkillLevelUp;
+        list.RegisterOnSkillOpened(OnSkillOpened);
+        list.RegisterOnSkillLevelUp(OnSkillLevelUp);
         RefreshStatus();
     }
 
@@ -37,6 +38,7 @@ public sealed class SkillTreeItemInfo
     public SkillCosts OpenCosts { get; }
     public SkillCosts? UpgradeCosts { get; private set; }
 
+    /// <summary>What opening it and raising it to its level have cost.</summary>
     public int PointsPaid => (WasBought ? OpenCosts.Points : 0) + Enumerable.Range(1, Level - 1).Sum(level => CostsAt(level)?.Points ?? 0);
 
     static SkillTreeSystem Tree => SkillTreeSystem.Instance;

@@ -13,12 +13,6 @@ public sealed class SkillTreeSystem : Singleton<SkillTreeSystem>
 
     public int SkillTreeCount => m_SkillTrees.Count;
 
-    /// <summary>In order of tree type.</summary>
-    public IEnumerable<SkillList> Trees => m_SkillTrees.Values;
-
-    /// <summary>In order of id.</summary>
-    public IEnumerable<SkillTreeItemInfo> Skills => m_SkillItems.Values;
-
     public override void Init()
     {
         foreach (var row in TabMgr_Skill_TreeConfig.Instance.Dict.Values)
@@ -27,7 +21,7 @@ public sealed class SkillTreeSystem : Singleton<SkillTreeSystem>
             var tree = m_SkillTrees[row.TreeType];
             tree.AppendSkill(m_SkillItems[row.ID] = new SkillTreeItemInfo(row, tree));
         }
-        Point = Math.Max(0, StartingPoints - Skills.Sum(skill => skill.PointsPaid));
+        Point = Math.Max(0, StartingPoints - m_SkillItems.Values.Sum(skill => skill.PointsPaid));
     }
 
     public SkillTreeItemInfo? GetSkillItemInfo(int skillId) => m_SkillItems.GetValueOrDefault(skillId);
@@ -41,15 +35,21 @@ public sealed class SkillTreeSystem : Singleton<SkillTreeSystem>
 
     public void OnLvelUp(int exp) => Point++;
 
-    public void OnSkillOpened(int skillId)
+    /// <summary>Visits the trees in order of type, giving each one's type and its place among them.</summary>
+    public void Foreach(Action<int, int, SkillList> action)
     {
-        foreach (var tree in Trees)
-            tree.OnSkillOpened(skillId);
+        foreach (var (index, tree) in m_SkillTrees.Values.Index())
+            action(tree.TreeType, index, tree);
     }
 
-    public void OnSkillLevelUp(int skillId, int lv)
+    /// <summary>Visits the skills in order of id.</summary>
+    public void Foreach(Action<int, SkillTreeItemInfo> action)
     {
-        foreach (var tree in Trees)
-            tree.OnSkillLevelUp(skillId, lv);
+        foreach (var (id, skill) in m_SkillItems)
+            action(id, skill);
     }
+
+    public void OnSkillOpened(int skillId) => Foreach((_, _, tree) => tree.OnSkillOpened(skillId));
+
+    public void OnSkillLevelUp(int skillId, int lv) => Foreach((_, _, tree) => tree.OnSkillLevelUp(skillId, lv));
 }

@@ -3,7 +3,8 @@ namespace Tarnveil;
 /// <summary>All that must hold before a skill can be opened.</summary>
 public sealed class SkillTreeOpenableCondition(Tab_Skill_TreeConfig row)
 {
-    readonly List<SkillTreeOpenableConditionBase> m_Conditions = [.. row.OpenableType.Zip(row.OpenableValue, Factory).OfType<SkillTreeOpenableConditionBase>()];
+    readonly List<SkillTreeOpenableConditionBase> m_Conditions =
+        [.. row.OpenableType.Zip(row.OpenableValue, Factory).OfType<SkillTreeOpenableConditionBase>()];
 
     public bool Triggered() => m_Conditions.TrueForAll(condition => condition.Triggered());
 
