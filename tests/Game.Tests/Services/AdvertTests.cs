@@ -132,6 +132,18 @@ public sealed class AdvertTests
         Assert.Equal([false], closedFor);
     }
 
+    [Fact]
+    public void Play_time_is_reported_every_half_minute_and_on_quitting()
+    {
+        using var game = TestGame.Bare();
+        var timer = new SceneObject("Timer").Add<SDKTimer>();
+
+        game.Wait(61);
+        Runtime.Quit();
+
+        Assert.Equal(3, timer.callBackNum);
+    }
+
     static void RequestVideo(TestGame game)
     {
         SDKManager.Instance.ShowAdVideo(new PlayAdVideoArgs());

@@ -130,6 +130,22 @@ public sealed class HeroPageTests
     }
 
     [Fact]
+    public void Choosing_another_form_during_the_show_ends_on_that_form()
+    {
+        using var game = WithFood();
+        FeedAndStartEvolving(game);
+
+        game.TapThrough("EvolutionTab", "EvolveListItem[1]/EvolveItem[1]", "EvolveMessage/Close");
+        game.TapThrough("EvolveListItem[1]/EvolveItem[1]", "Evolve_btn");
+        game.Wait(2.5f);
+        Assert.True(game.Shows("EvolveEffect"));
+        game.Wait(2);
+
+        Assert.Equal("Mistcaller", Assert.Single(game.Find("HeroMessage/HeroShowPoint").Children).Name);
+        AssertEats(game);
+    }
+
+    [Fact]
     public void A_swipe_turns_the_hero_on_its_stand()
     {
         using var game = WithFood();

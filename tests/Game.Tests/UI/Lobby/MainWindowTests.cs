@@ -47,6 +47,24 @@ public sealed class MainWindowTests
 
         game.Restart(crash: true);
         Assert.Equal((2, 0), (FirstKind.GetLevel(), game.Player.gold));
+
+        game.TapThrough("ArmyTab");
+        GMManager.Instance.AddGold(FirstKind.data.UpgradeCost);
+        Assert.Equal(Color.White, game.Find("Expend").Require<Text>().Color);
+    }
+
+    [Fact]
+    public void A_page_view_reports_only_real_changes_of_page()
+    {
+        using var game = TestGame.InLobby();
+        var pages = game.Find("OptionsPanels").Require<PageView>();
+        List<int> reported = [];
+        pages.OnPageChanged = reported.Add;
+
+        Array.ForEach([2, 4, 1, 1, -1], pages.pageTo);
+
+        Assert.Equal([1], reported);
+        Assert.True(game.Shows("ArmsView"));
     }
 
     [Fact]
