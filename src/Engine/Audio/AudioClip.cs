@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Tarnveil.Engine;
 
 /// <summary>A sound held in memory as 16-bit samples, mono or interleaved stereo.</summary>
-public sealed class AudioClip(ReadOnlyMemory<short> samples, int channels, int sampleRate) : IAsset<AudioClip>
+public sealed class AudioClip(ReadOnlyMemory<byte> samples, int channels, int sampleRate) : IAsset<AudioClip>
 {
     const int WaveHeaderSize = 12;
     const int ChunkHeaderSize = 8;
@@ -13,7 +13,7 @@ public sealed class AudioClip(ReadOnlyMemory<short> samples, int channels, int s
 
     public static string Extension => ".wav";
 
-    public ReadOnlyMemory<short> Samples { get; } = samples;
+    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(samples.Span);
 
     public int Channels { get; } = channels;
 
@@ -27,12 +27,13 @@ public sealed class AudioClip(ReadOnlyMemory<short> samples, int channels, int s
     public static AudioClip Load(AssetFile file) => FromWave(file.ReadBytes());
 
     /// <exception cref="InvalidDataException">The bytes are not a 16-bit PCM WAV file of one or two channels.</exception>
-    public static AudioClip FromWave(ReadOnlySpan<byte> wave)
+    public static AudioClip FromWave(ReadOnlyMemory<byte> file)
     {
+        var wave = file.Span;
         if (wave.Length < WaveHeaderSize || !wave.StartsWith("RIFF"u8) || !wave[8..].StartsWith("WAVE"u8))
             throw new InvalidDataException("Not a WAV file.");
 
-        var format = Chunk(wave, "fmt "u8);
+        var format = Chunk(file, "fmt "u8).Span;
         if (format.Length < FormatChunkSize)
             throw new InvalidDataException("The WAV file's format is cut short.");
         var encoding = BinaryPrimitives.ReadInt16LittleEndian(format);
@@ -42,19 +43,19 @@ public sealed class AudioClip(ReadOnlyMemory<short> samples, int channels, int s
         if (encoding != PcmFormat || bits != 16 || channels is not (1 or 2) || sampleRate <= 0)
             throw new InvalidDataException("Only 16-bit PCM in mono or stereo can be played.");
 
-        return new AudioClip(MemoryMarshal.Cast<byte, short>(Chunk(wave, "data"u8)).ToArray(), channels, sampleRate);
+        return new AudioClip(Chunk(file, "data"u8), channels, sampleRate);
     }
 
-    static ReadOnlySpan<byte> Chunk(ReadOnlySpan<byte> wave, ReadOnlySpan<byte> name)
+    static ReadOnlyMemory<byte> Chunk(ReadOnlyMemory<byte> wave, ReadOnlySpan<byte> name)
     {
         var rest = wave[WaveHeaderSize..];
         while (rest.Length >= ChunkHeaderSize)
         {
-            var size = BinaryPrimitives.ReadUInt32LittleEndian(rest[4..]);
+            var size = BinaryPrimitives.ReadUInt32LittleEndian(rest.Span[4..]);
             var content = rest[ChunkHeaderSize..];
             if (size > content.Length)
                 break;
-            if (rest.StartsWith(name))
+            if (rest.Span.StartsWith(name))
                 return content[..(int)size];
             // Chunks start at even offsets.
             rest = content[(int)Math.Min(size + size % 2, content.Length)..];

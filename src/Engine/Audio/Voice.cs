@@ -22,7 +22,7 @@ sealed class Voice(AudioClip clip, float volume, bool loop)
     /// <summary>Adds its next samples to interleaved stereo; false once it has ended.</summary>
     public bool MixInto(Span<float> output)
     {
-        var samples = Clip.Samples.Span;
+        var samples = Clip.Samples;
         var (frames, channels) = (Clip.Frames, Clip.Channels);
         var pace = (double)Clip.SampleRate / AudioMixer.SampleRate;
         var silenced = IsPaused || IsStopped;

@@ -27,7 +27,7 @@ public sealed class AudioTests : EngineTest
         Assert.True(source.IsPlaying);
         Assert.Equal(0, Listen(0.1f)[^1]);
         Assert.False(source.IsPlaying);
-        Assert.Throws<InvalidDataException>(() => AudioClip.FromWave(file.ToArray().AsSpan(0, 100)));
+        Assert.Throws<InvalidDataException>(() => AudioClip.FromWave(file.ToArray().AsMemory(0, 100)));
     }
 
     [Fact]
@@ -60,7 +60,8 @@ public sealed class AudioTests : EngineTest
         Assert.Equal(alone, Listen(1.5f)[^1], 0.001f);
     }
 
-    static AudioClip Hum() => new(Enumerable.Repeat((short)20000, AudioMixer.SampleRate / 5).ToArray(), 1, AudioMixer.SampleRate);
+    static AudioClip Hum() =>
+        new(Enumerable.Repeat((short)20000, AudioMixer.SampleRate / 5).SelectMany(BitConverter.GetBytes).ToArray(), 1, AudioMixer.SampleRate);
 
     float[] Listen(float seconds)
     {

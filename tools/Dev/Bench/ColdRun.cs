@@ -50,7 +50,7 @@ sealed class ColdRun(GameWindow window)
             throw new DriverException($"The bot did not win its stage cleanly: {Log.ExceptionCount} exceptions.");
         }
 
-        return new Report(usable, frames, slowest, Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
+        return new Report(bot.Log.Runs[^1].Stage.ToString(), usable, frames, slowest, Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
     }
 
     /// <summary>Counts all that the engine does for a frame, the draw list with its meshes and glyphs included, but not the painting.</summary>
@@ -100,7 +100,7 @@ sealed class ColdRun(GameWindow window)
     public sealed record SlowFrame(double Milliseconds, double Listing, double Compiling, double Collecting, string Where);
 
     /// <param name="Usable">When the lobby had first been drawn with its start button.</param>
-    public sealed record Report(DateTime Usable, int Frames, List<SlowFrame> Slowest, double PeakMb)
+    public sealed record Report(string Stage, DateTime Usable, int Frames, List<SlowFrame> Slowest, double PeakMb)
     {
         public DateTime Started { get; init; }
 

@@ -28,7 +28,7 @@ sealed class Melee
         Veteran.Save(store, stage);
         Runtime.Start(BenchCommand.NewHost(store, seed));
         bot = new Bot(new Driver { StepFrame = () => stepFrame() }) { Stage = stage, Upgrades = false };
-        if (!bot.PlayUntil(() => DataManager.Instance.IsFighting, FramesToReachAFight))
+        if (!bot.PlayUntil(() => DataManager.Instance.IsFighting, FramesToReachAFight) || CampaignStage.Current != stage)
         {
             throw new DriverException($"The bot found no fight in stage {stage}.");
         }

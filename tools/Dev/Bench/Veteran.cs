@@ -5,17 +5,20 @@ namespace Tarnveil.Tools;
 /// <summary>Makes the save of a player who has come as far as a stage.</summary>
 static class Veteran
 {
-    /// <summary>Opens the stage, and raises hero and army to the power that its card recommends.</summary>
+    /// <summary>Makes up for the equipment and skills that a real veteran would own.</summary>
+    const float Margin = 1.3f;
+
+    /// <summary>Opens the stage, and raises hero and army past the power that its card recommends.</summary>
     public static void Save(KeyValueStore store, CampaignStage stage)
     {
         Runtime.Start(BenchCommand.NewHost(store));
         new Driver().Until(() => BenchCommand.IsInLobby, "the lobby");
         while (!stage.IsOpen)
         {
-            StageManager.Instance.DebugOpenStage(1);
+            StageManager.Instance.MoveToNextLevel();
         }
 
-        for (var level = 2; Power < stage.RecommendedPower; level++)
+        for (var level = 2; Power < stage.RecommendedPower * Margin; level++)
         {
             DataManager.Instance.SetHeroLevel(level);
             DataManager.Instance.SetSoilderLevel(level);

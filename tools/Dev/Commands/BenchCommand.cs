@@ -142,7 +142,7 @@ public sealed class BenchCommand : IDevCommand
             }
 
             var run = ColdRun.Measure(folder);
-            Say($"stage {reached ?? default}, cold: lobby after {run.StartSeconds:0.00} s, {run.PeakMb:0} MB; slowest of {run.Frames} frames:");
+            Say($"stage {run.Stage}, cold: lobby after {run.StartSeconds:0.00} s, {run.PeakMb:0} MB; slowest of {run.Frames} frames:");
             foreach (var (total, listing, compiling, collecting, where) in run.Slowest)
             {
                 Say($"  {total,5:0.0} ms (draw list {listing:0.0}, compiling {compiling:0.0}, collecting {collecting:0.0}) in {where}");

@@ -11,7 +11,10 @@ sealed class VisualBatch
 
     readonly Dictionary<Key, Group> _groupsByKey = [];
     readonly List<Group> _groups = [];
-    readonly Stack<Group> _spare = [];
+
+    // Kept apart, or every group would in time grow a long list of each kind.
+    readonly Stack<Group> _spareForMeshes = [];
+    readonly Stack<Group> _spareForQuads = [];
     Viewpoint _view;
     float _pixelScale;
 
@@ -171,18 +174,20 @@ sealed class VisualBatch
             instances.AddRange(group.Instances);
             group.Vertices.Clear();
             group.Instances.Clear();
-            _spare.Push(group);
+            SparesFor(group.Key).Push(group);
         }
 
         _groups.Clear();
         _groupsByKey.Clear();
     }
 
+    Stack<Group> SparesFor(in Key key) => key.Source is Mesh ? _spareForMeshes : _spareForQuads;
+
     Group GroupFor(in Key key)
     {
         if (!_groupsByKey.TryGetValue(key, out Group? group))
         {
-            group = _spare.Count > 0 ? _spare.Pop() : new Group();
+            group = SparesFor(key).TryPop(out Group? spare) ? spare : new Group();
             (group.Key, group.Arrival) = (key, _groups.Count);
             _groupsByKey.Add(key, group);
             _groups.Add(group);
