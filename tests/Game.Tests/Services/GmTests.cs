@@ -53,9 +53,9 @@ public sealed class GmTests : IDisposable
         Assert.Equal("The army level must be from 1 to 100", Use("SoilderBtn", ("SoilderInput", "101")));
         Assert.Equal("There is no such item", Use("GoodsBtn", ("GoodsIdInput", "7")));
         Assert.Equal("The count must be at least 1", Use("GoodsBtn", ("GoodsIdInput", "20001"), ("GoodsNumInput", "0")));
-        Assert.Equal("That only works in a battle", Use("ToNextFloorBtn"));
+        Assert.Equal("That only works during a run", Use("ToNextFloorBtn"));
         Use("SeckillBtn");
-        Assert.Equal("That only works in a battle", Use("GetKeyBtn"));
+        Assert.Equal("That only works during a run", Use("GetKeyBtn"));
         Assert.Equal(before, Saved());
     }
 

@@ -65,7 +65,7 @@ public sealed class BuffShopTests
 
         Assert.Equal(Color.Red, game.Find($"{SlotOf(StarIron)}/BuffCost").Require<Text>().Color);
         Choose(game, StarIron);
-        Assert.Equal("Not enough Shop Tokens", UIManager.Instance.CurrentTip);
+        Assert.Equal("Not enough shop tokens", UIManager.Instance.CurrentTip);
         Assert.False(game.Shows("SoilderPart"));
     }
 

@@ -22,7 +22,7 @@ public class SkillButtonTests
         game.Wait(1.1f);
         game.Tap("SkillButton");
         Assert.Equal(("7", "1"), (game.Label("SkillExpendNum"), game.Label("cdNum")));
-        Assert.Equal("That skill is not ready yet", UIManager.Instance.CurrentTip);
+        Assert.Equal("That skill is not ready", UIManager.Instance.CurrentTip);
 
         game.Wait(0.9f);
         Assert.False(game.Shows("cdNum"));
