@@ -78,9 +78,12 @@ public class AnimatorTests : EngineTest
     {
         Resources.Provide("Build.clips", "Idle: {arm.rz: 90, hand.x: 1, tail.rx: 45}");
         Resources.Provide("Arm.model", "{clips: Build, joint: arm, pivot: [1, 0, 0], parts: [{joint: hand, at: [3, 0, 0], box: 1}]}");
-        SceneObject arm = Build("{Animator: {}, ModelRenderer: {model: Arm}, children: [{position: [3, 0, 0], JointSocket: {joint: hand}}]}");
+        SceneObject arm = Build("{Animator: {}, ModelRenderer: {model: Arm}}");
         Step();
-        Assert.Equal(0, Vector3.Distance(new Vector3(1, 3, 0), arm.GetChild(0).Position), 0.001f);
+        var body = arm.Require<ModelRenderer>();
+        var pose = new Matrix4x4[body.Model!.Joints.Length];
+        body.GetPose(body.Model, pose);
+        SpaceTests.AssertNear(new(1, 3, 0), Vector3.Transform(new Vector3(3, 0, 0), pose[body.Model.FindJoint("hand")]));
     }
 
     sealed class Listener : Behaviour

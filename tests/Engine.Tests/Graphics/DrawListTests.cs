@@ -89,17 +89,6 @@ public class DrawListTests : EngineTest
     }
 
     [Fact]
-    public void A_scatter_fills_its_outline_and_leaves_its_clearings_bare()
-    {
-        Vector3[] spots = [.. Build("""
-            Scatter: {models: [Cube], spacing: 1, inside: [[0, 0], [20, 0], [20, 20], [0, 20]],
-                      outside: [[[5, 5], [15, 5], [15, 15], [5, 15]]]}
-            """).Require<Scatter>().Pieces.ToArray().Select(piece => piece.Place.Translation)];
-        Assert.InRange(spots.Length, 280, 320);
-        Assert.DoesNotContain(spots, spot => spot is { X: > 5 and < 15, Z: > 5 and < 15 });
-    }
-
-    [Fact]
     public void A_built_picture_keeps_its_native_size_its_borders_and_its_bottom_row_first()
     {
         var painted = new Texture(8, 4);

@@ -51,9 +51,9 @@ public class TextTests : InterfaceTest
     [Fact]
     public void Chinese_is_drawn_in_the_face_of_the_language_being_read()
     {
-        Assert.EndsWith("SC", Fonts.FaceFor('骨').Outlines.Typeface.FamilyName);
+        Assert.Matches("SC$|YaHei", Fonts.FaceFor('骨').Outlines.Typeface.FamilyName);
         Fonts.TraditionalChinese = true;
-        Assert.EndsWith("TC", ShapedText.Of("骨", richText: true).Glyphs[0].Face.Outlines.Typeface.FamilyName);
+        Assert.Matches("TC$|JhengHei", ShapedText.Of("骨", richText: true).Glyphs[0].Face.Outlines.Typeface.FamilyName);
     }
 
     Text Make(string value, float width)

@@ -83,18 +83,6 @@ static class Outlines
             && Cross(b - a, p - a) >= 0 && Cross(c - b, p - b) >= 0 && Cross(a - c, p - c) >= 0);
     }
 
-    public static bool Contains(Vector2[] outline, Vector2 point)
-    {
-        bool inside = false;
-        for (int i = 0; i < outline.Length; i++)
-        {
-            Vector2 a = outline[i], b = outline[(i + 1) % outline.Length];
-            inside ^= a.Y > point.Y != b.Y > point.Y && point.X < a.X + (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y);
-        }
-
-        return inside;
-    }
-
     public static Vector2 OnCircle(float radians) => new(MathF.Cos(radians), MathF.Sin(radians));
 
     /// <summary>Points along a circle, both ends included; angles in degrees.</summary>
