@@ -23,6 +23,46 @@ public sealed class TableTests : DataTest
     }
 
     [Fact]
+    public void A_cut_blob_keeps_every_table_read_before_the_cut()
+    {
+        byte[] blob = Blob;
+        int[] full = RowCounts();
+        Runtime.Start(new Host());
+
+        Assert.Throws<EndOfStreamException>(() => TableManager.LoadTable(blob[..^1]));
+
+        int[] kept = RowCounts();
+        Assert.Equal(full[..^1], kept[..^1]);
+        Assert.InRange(kept[^1], 0, full[^1] - 1);
+    }
+
+    [Fact]
+    public void An_impossible_row_count_fails_at_the_end_of_the_data_without_a_huge_allocation()
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+
+        var error = Assert.Throws<EndOfStreamException>(
+            () => TableManager.LoadTable([.. BitConverter.GetBytes(12), .. BitConverter.GetBytes(int.MaxValue), 1, 0, 0, 0, 2]));
+
+        Assert.StartsWith("The table data ends inside Arms_GrowUpConfig", error.Message);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000_000);
+    }
+
+    [Fact]
+    public void A_reload_reads_the_same_rows_into_new_objects_whatever_the_stated_length_and_the_bytes_after()
+    {
+        int[] counts = RowCounts();
+        var vest = TabMgr_PropConfig.Instance.GetDataBypropId(20003)!;
+
+        TableManager.LoadTable([.. BitConverter.GetBytes(-7), .. Blob[4..], 0xFF, 0xFF, 0xFF]);
+
+        var again = TabMgr_PropConfig.Instance.GetDataBypropId(20003)!;
+        Assert.Equal(counts, RowCounts());
+        Assert.NotSame(vest, again);
+        Assert.Equal((vest.propNameLan, vest.quality, vest.iconResources), (again.propNameLan, again.quality, again.iconResources));
+    }
+
+    [Fact]
     public void The_blob_holds_every_table_in_order_of_its_name_in_capitals()
     {
         var tables = typeof(ITable).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(ITable)));
@@ -35,6 +75,7 @@ public sealed class TableTests : DataTest
     [Theory]
     [InlineData(-1, "", typeof(InvalidDataException))]
     [InlineData(1, "x", typeof(FormatException))]
+    [InlineData(10, "9999999999", typeof(OverflowException))]
     public void A_damaged_cell_names_its_table(int length, string text, Type error)
     {
         var packet = new DynamicPacket();
@@ -116,4 +157,7 @@ public sealed class TableTests : DataTest
         Assert.Equal(new() { [7] = 2 }, new DynamicPacket(packet.ToArray()).PackReadDictionInt32Int32());
         Assert.Throws<ArgumentException>(new DynamicPacket(packet.ToArray()).PackReadSortedDictionInt32Int32);
     }
+
+    static int[] RowCounts() =>
+        [.. TableManager.All.Select(table => ((System.Collections.ICollection)table.GetType().GetProperty("Dict")!.GetValue(table)!).Count)];
 }

@@ -52,6 +52,10 @@ public abstract class Table<TSelf, TRow> : ITable
         {
             throw new FormatException($"{Schema.Name} has a damaged list. {error.Message}", error);
         }
+        catch (OverflowException error)
+        {
+            throw new OverflowException($"{Schema.Name} has a number too large for its list. {error.Message}", error);
+        }
     }
 
     protected TRow? Find(int key) => mDict.GetValueOrDefault(key);
