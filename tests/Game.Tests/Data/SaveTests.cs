@@ -33,6 +33,26 @@ public sealed class SaveTests : DataTest
     }
 
     [Fact]
+    public void Every_member_of_the_player_record_reads_back_after_a_restart()
+    {
+        Data.Init();
+        Give(Dewberry, count: 3);
+        var vest = Give(ReedVest);
+        Data.EquipMent(vest.position, vest);
+        Data.SetHeroSkill(7);
+        Player.talentsID.Add(4);
+        Player.unlockEveolveID.Add(100200);
+        (Player.EvolveLevel, Player.currentExp, Player.bagNum) = (2, 12, 80);
+        Data.AddDiamond(5);
+        string saved = Store.GetString("Player");
+
+        LaunchAndLoad();
+        Data.SavePlayer();
+
+        Assert.Equal(saved, Store.GetString("Player"));
+    }
+
+    [Fact]
     public void Quitting_before_the_save_is_read_leaves_it_alone()
     {
         Data.Init();
