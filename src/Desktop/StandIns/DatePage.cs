@@ -19,9 +19,16 @@ public sealed class DatePage(Func<DateTimeOffset> localClock) : IDatePage
         {
             using var client = new HttpClient { Timeout = Patience };
             using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
-            return response.IsSuccessStatusCode && response.Headers.TryGetValues("Date", out var dates) ? dates.First() : null;
+            if (!response.IsSuccessStatusCode || !response.Headers.TryGetValues("Date", out var dates))
+            {
+                return null;
+            }
+
+            // A page that sends nothing back is taken as no answer, whatever its headers say.
+            await using var body = await response.Content.ReadAsStreamAsync().ConfigureAwait(false);
+            return await body.ReadAsync(new byte[1]).ConfigureAwait(false) > 0 ? dates.First() : null;
         }
-        catch (Exception error) when (error is HttpRequestException or TaskCanceledException)
+        catch (Exception error) when (error is HttpRequestException or TaskCanceledException or IOException)
         {
             // Being offline is ordinary: the game then plays without a date.
             return null;

@@ -63,6 +63,42 @@ public sealed class ResourceLibraryTests : IDisposable
     }
 
     [Fact]
+    public void Record_pools_start_full_and_keep_no_more_than_their_bound()
+    {
+        var records = new ClassObjectPool<ResouceObj>(2);
+        var handedOut = Enumerable.Range(0, 3).Select(_ => records.Spawn()).ToList();
+        Assert.Null(records.Spawn(creatIfPoolEmpty: false));
+        Assert.Equal(3, records.m_NoRecycleCount);
+
+        Assert.Equal([true, true, false], handedOut.ConvertAll(records.Recycle));
+        Assert.True(new ClassObjectPool<ResouceObj>(0).Recycle(new ResouceObj()));
+        Assert.Same(Instances.GetOrCreatClassPool<ResouceObj>(1000), Instances.GetOrCreatClassPool<ResouceObj>(5));
+    }
+
+    [Fact]
+    public void The_recency_list_moves_a_value_taken_again_to_the_front()
+    {
+        var list = new DoubleLinedList<string>();
+        var (older, newer) = (list.AddToTail("older"), list.AddToTail("newer"));
+        list.MoveToHead(newer);
+        Assert.Equal(("newer", "older", 2), (list.Head!.t, list.Tail!.t, list.Count));
+        list.RemoveNode(newer);
+        list.RemoveNode(older);
+        Assert.Equal((null, null, 0), (list.Head, list.Tail, list.Count));
+
+        var recent = new CMapList<string>();
+        foreach (var value in (string[])["a", "b", "c", "a"])
+        {
+            recent.InsertToHead(value);
+        }
+
+        Assert.Equal(("b", 3), (recent.Back(), recent.Size()));
+        recent.Clear();
+        recent.Pop();
+        Assert.Null(recent.Back());
+    }
+
+    [Fact]
     public void Instances_are_reused_oldest_first_and_put_back_as_authored()
     {
         static SceneObject Make() => Instances.InstantiateObject(Crate)!;
