@@ -53,6 +53,15 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
             game.AwaitLobby();
             Defeat();
         }
+
+        using (game = new StagedGame(language))
+        {
+            game.AwaitLobby();
+            // It loads the lobby anew by itself, so it comes last.
+            Windows.PopUpWnd(ConStr.LOADINGPANEL2);
+            game.Frames(12);
+            Screen("loading-2");
+        }
     }
 
     void Prosper()
@@ -107,6 +116,10 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
         game.Settle();
         Screen("stamina");
         Windows.CloseWnd(ConStr.VITALITYPANEL);
+
+        // Nothing opens these in play, but they are kept working and in shape.
+        Glance(true, "level-up", ConStr.LEVELUPPANEL);
+        Glance(true, "login", ConStr.LOGINPANEL);
     }
 
     void HeroPages()

@@ -84,6 +84,17 @@ public sealed class LobbyRules : IContentRules
             string picture = MainPanelLevelInfoItem.BackgroundPath(chapter.bgSprite);
             check.Require(chapter.bgPrefab >= 1 && chapter.bgPrefab <= backdrops, chapter, $"bgPrefab must be from 1 to {backdrops}");
             check.Require(Resources.Exists<Sprite>(picture), chapter, $"its card needs the picture {picture}");
+            foreach (int stage in chapter.sceneId)
+            {
+                check.Require(
+                    TabMgr_Level_information.Instance.Dict.ContainsKey(stage), chapter, $"its stage {stage} needs a Level_information row");
+            }
+        }
+
+        foreach (var stage in TabMgr_Level_MapConfig.Instance.Dict.Values)
+        {
+            check.Require(
+                TabMgr_Level_information.Instance.Dict.ContainsKey(stage.stageId), stage, "the lobby's card needs a Level_information row");
         }
 
         foreach (var level in TabMgr_Level_information.Instance.Dict.Values)
