@@ -78,6 +78,12 @@ public sealed class BattleWindowsJourney : IDisposable
         Assert.False(game.IsFighting || game.Shows("BattlePanel/BossName"));
         game.Until("BattlePanel/BossName");
         Assert.True(game.IsFighting);
+
+        // The bar follows the boss's health through the fight.
+        var boss = game.Model.CampBObjs[0];
+        boss.OnDamage(new DamageInfo { LostBlood = boss.property.curProperty.HPMax / 4 }, null);
+        var health = boss.property.GetCurProperty(AttributeType.HP) / boss.property.GetCurProperty(AttributeType.HPMax);
+        Assert.Equal(health, game.Find("BattlePanel/HealthBar/Health").Require<Image>().FillAmount, 0.01f);
     }
 
     void BuyAnOffer()
@@ -113,6 +119,8 @@ public sealed class BattleWindowsJourney : IDisposable
         Assert.Equal(pausedAt, Clock.Time);
         Assert.NotNull(Sight.WhyNotTappable(game.Find("SkillButton")));
         game.Tap("continue_btn");
+        game.Wait(0.5f);
+        Assert.True(Clock.Time > pausedAt);
     }
 
     void CastTheSkill()

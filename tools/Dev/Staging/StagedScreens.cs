@@ -280,6 +280,7 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
     {
         game.Approach(StagedGame.Teams[0]);
         Screen("exploring");
+        LootAndKey();
         Visit("map", "GameMap");
         game.TapThrough("GameMap");
         foreach (var kind in Enum.GetValues<CrellType>())
@@ -299,6 +300,19 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
         game.Wait(4);
         Glance(true, "player", ConStr.PLAYERINFORPANEL);
         Glance(true, "pause", ConStr.PAUSEPANEL);
+    }
+
+    /// <summary>A pickup pops over the hero while the level's key flies to its counter.</summary>
+    void LootAndKey()
+    {
+        var pop = UIManager.Instance.FindWndByName<BattleWindow>(ConStr.BATTLEPANEL)!.View.BootyIcon;
+        EventCenter.Broadcast(EventDefine.DefaultGetReward, StagedGame.Prop(Items.First().propId, 3));
+        game.Until(() => pop.Color.A > 0.9f, "the loot to pop");
+        EventCenter.Broadcast(EventDefine.AddKeyNum);
+        game.Wait(0.2f);
+        Screen("loot-and-key");
+        game.Wait(2);
+        EventCenter.Broadcast(EventDefine.SubKeyNum);
     }
 
     void BossAndVictory()
@@ -333,6 +347,10 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
         game.Until("ok_btn");
         game.Wait(1);
         Screen($"{outcome}-result");
+        game.TapThrough("guanggao_btn");
+        game.Until("ADBackBg", Desktop.AdvertCard.Seconds + 2);
+        game.Settle();
+        Screen($"{outcome}-doubled");
     }
 
     void Screen(string name) => onScreen?.Invoke(name);
