@@ -20,6 +20,8 @@ public sealed class BattleWindowsJourney : IDisposable
     (int Gold, int Berries, bool NextStageOpen) Saved =>
         (game.Player.gold, DataManager.Instance.IsHaveProp(Dewberry), !StageManager.Instance.StageIdLock(102));
 
+    float BossHealthShown => game.Find("BattlePanel/HealthBar/Health").Require<Image>().FillAmount;
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -45,7 +47,9 @@ public sealed class BattleWindowsJourney : IDisposable
         PlayUpToTheBoss(Harmless);
         MeetTheBoss();
         CastTheSkill();
-        game.Model.CampBObjs[0].property.curProperty.HP = 1;
+        var boss = game.Model.CampBObjs[0];
+        boss.OnDamage(new DamageInfo { LostBlood = boss.property.curProperty.HP - 1 }, null);
+        Assert.Equal(0f, BossHealthShown, 0.01f);
         AwaitResult("VICTORY", not: "DEFEAT");
         WatchAdvert(toTheEnd: false);
         game.Tap("ok_btn");
@@ -78,12 +82,7 @@ public sealed class BattleWindowsJourney : IDisposable
         Assert.False(game.IsFighting || game.Shows("BattlePanel/BossName"));
         game.Until("BattlePanel/BossName");
         Assert.True(game.IsFighting);
-
-        // The bar follows the boss's health through the fight.
-        var boss = game.Model.CampBObjs[0];
-        boss.OnDamage(new DamageInfo { LostBlood = boss.property.curProperty.HPMax / 4 }, null);
-        var health = boss.property.GetCurProperty(AttributeType.HP) / boss.property.GetCurProperty(AttributeType.HPMax);
-        Assert.Equal(health, game.Find("BattlePanel/HealthBar/Health").Require<Image>().FillAmount, 0.01f);
+        Assert.Equal(1f, BossHealthShown, 0.01f);
     }
 
     void BuyAnOffer()
