@@ -281,6 +281,7 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
         game.Approach(StagedGame.Teams[0]);
         Screen("exploring");
         LootAndKey();
+        Unused();
         Visit("map", "GameMap");
         game.TapThrough("GameMap");
         foreach (var kind in Enum.GetValues<CrellType>())
@@ -313,6 +314,24 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
         Screen("loot-and-key");
         game.Wait(2);
         EventCenter.Broadcast(EventDefine.SubKeyNum);
+    }
+
+    /// <summary>The evolve panel and the mist between routes, which no level opens yet.</summary>
+    void Unused()
+    {
+        var panel = UIManager.Instance.FindWndByName<BattleWindow>(ConStr.BATTLEPANEL)!.View.Evolve.evolveObj;
+        panel.SetActive(true);
+        Data.PlayerEvergy = 100;
+        Visit("evolve", "Evolve");
+        game.TapThrough("Evolve");
+        Data.PlayerEvergy = 0;
+        panel.SetActive(false);
+
+        Windows.PopUpWnd(ConStr.INTERlUDEPANEL, true, "0");
+        game.Wait(GameDefine.InterludeTimer * 0.6f);
+        Screen("interlude");
+        Windows.CloseWnd(ConStr.INTERlUDEPANEL);
+        PlayerControl.Set(true);
     }
 
     void BossAndVictory()
