@@ -29,9 +29,17 @@ sealed class LobbyVisitor(Thumb thumb)
         }
 
         var page = lobby.OptionCombatReadinessPanel.Owner;
-        var card = page.FindDeep("levelDetailContent")!.GetChild(stage.Chapter);
+        var cards = page.FindDeep("levelDetailContent")!;
+        var strip = page.FindDeep("levelNumContent")!;
+        if (cards.ChildCount <= stage.Chapter || strip.ChildCount <= stage.Index)
+        {
+            // The page deals its cards and numbers on its first frame; until then only the pattern of each is there.
+            return;
+        }
+
+        var card = cards.GetChild(stage.Chapter);
         var isCardInView = page.GetInChildren<SnapPager>()!.CurrentPage == stage.Chapter;
-        if (!isCardInView || IsOn(page.FindDeep("levelNumContent")!.GetChild(stage.Index).GetChild(0).Require<Toggle>()))
+        if (!isCardInView || IsOn(strip.GetChild(stage.Index).GetChild(0).Require<Toggle>()))
         {
             // Reaching for the button of a card that is out of view swipes towards it.
             thumb.Tap(card.FindDeep("btnStart") is { ActiveSelf: true } start ? start : card.FindDeep("lock"));
