@@ -58,6 +58,13 @@ public sealed class LoginTests : IDisposable
         Assert.DoesNotContain(game.Logged, entry => entry.Message.Contains("secret"));
     }
 
+    [Theory]
+    [InlineData("acct_channel=x&acct_game_user_id=42&acct_game_user_id=43", "42")]
+    [InlineData("acct_game_user_id=acct_game_user_id=9", "acct_game_user_id=9")]
+    [InlineData("user_id=5&xacct_game_user_id=6", null)]
+    public void The_user_id_is_all_that_follows_the_name_in_the_first_pair_that_starts_with_it(string token, string? id) =>
+        Assert.Equal(id, GameUtil.SplitUserId(token));
+
     void LogIn(string token)
     {
         kit.Token = token;

@@ -34,15 +34,21 @@ public sealed class MediationVideo(IRewardedVideoClient client) : AdVideoBase
 
     public override void Play()
     {
-        if (Status() == VideoStatus.Ready)
+        switch (Status())
         {
-            Log.Error("播放视频");
-            client.Show(mPlacementId_rewardvideo_all, new Dictionary<string, string> { ["Scenario"] = showingScenario });
-            return;
+            case VideoStatus.Ready:
+                Log.Error("播放视频");
+                client.Show(mPlacementId_rewardvideo_all, new Dictionary<string, string> { ["Scenario"] = showingScenario });
+                break;
+            case VideoStatus.Loading:
+                Log.Error("视频没有准备好");
+                playWhenLoaded = true;
+                LoadVideo();
+                break;
+            default:
+                Log.Error("视频广告未知错误");
+                break;
         }
-        Log.Error("视频没有准备好");
-        playWhenLoaded = true;
-        LoadVideo();
     }
 
     /// <summary>A failed load starts no other: the next request or the next closed video does.</summary>
