@@ -116,8 +116,10 @@ public sealed class AdvertTests
     [Fact]
     public void The_players_ids_are_used_and_a_banner_is_placed_once_and_reports_to_the_last_request()
     {
-        using var game = Start("""{"advertVideoId": "myownvideo0001"}""");
+        using var game = Start("""{"advertVideoId": "myownvideo0001", "advertBannerId": "myownbanner001"}""");
         Assert.True(kit.Video.IsReady("myownvideo0001"));
+        // The banner starts loading as it is made, before the ids are handed out.
+        Assert.False(kit.Banner.IsReady("myownbanner001"));
 
         var closedFor = new List<bool>();
         string Ask(bool show)
