@@ -107,7 +107,9 @@ public sealed class StatusEffectTests : IDisposable
 
         arena.Cast(row, enemy);
         Game.Wait(0.5f);
+        Assert.False(BuffSystem.Instance.CanAdd(row.BuffId[0], enemy));
         enemy.ChangeBehavior(BehaviorType.Fighting);
+        Assert.Equal(BehaviorType.Die, enemy.CurrentBehavior);
         arena.Hurt(enemy);
 
         Assert.Equal((BehaviorType.Die, 0), (enemy.CurrentBehavior, enemy.Buffs.Buffs.Count));

@@ -21,6 +21,18 @@ public sealed class TeamRules : IContentRules
             check.Require(TabMgr_Arms_Random.Instance.Dict.ContainsKey(level.num), level, "num must be a row of Arms_Random");
         }
 
+        // The result screen shows num as the floor reached, and the first floor offers to take both talents.
+        foreach (var stage in TabMgr_Level_MapConfig.Instance.Dict.Values)
+        {
+            foreach (var (index, sceneId) in stage.sceneId.Index())
+            {
+                if (TabMgr_Level_SceneConfig.Instance.Dict.TryGetValue(sceneId, out var level))
+                {
+                    check.Require(level.num == index + 1, level, $"num must be {index + 1}, its floor in stage {stage.stageId}");
+                }
+            }
+        }
+
         foreach (var reward in TabMgr_Arms_Random.Instance.Dict.Values.Where(reward => reward.Times > 0))
         {
             check.Require(
