@@ -104,6 +104,8 @@ public sealed class StatusEffectTests : IDisposable
         var row = arena.SkillRow(new() { Shape = 3 });
         row.BuffId = [arena.EffectRow(BuffType.DisableMove, 0.2f), 0];
         arena.Fight();
+        // The hero's own attacks would otherwise get in before the cast's blow.
+        arena.Hero.ChangeBehavior(BehaviorType.Idle);
 
         arena.Cast(row, enemy);
         Game.Wait(0.5f);
