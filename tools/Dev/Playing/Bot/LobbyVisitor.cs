@@ -34,6 +34,7 @@ sealed class LobbyVisitor(Thumb thumb)
         if (cards.ChildCount <= stage.Chapter || strip.ChildCount <= stage.Index)
         {
             // The page deals its cards and numbers on its first frame; until then only the pattern of each is there.
+            thumb.Idle();
             return;
         }
 
