@@ -146,7 +146,7 @@ public sealed partial class CreateTable(string dataFolder)
         return row;
     }
 
-    // Only what JSON does not need escaped: quotes, backslashes and control characters stay as they are.
+    // Writes out the escaped letters beyond ASCII; the escapes of ASCII, quotes, backslashes and control characters among them, stay.
     static string Unescape(string text) =>
         Escape.Replace(
             text, match => match.Groups[1].Success ? ((char)Convert.ToUInt16(match.Groups[1].Value, 16)).ToString() : match.Value);
