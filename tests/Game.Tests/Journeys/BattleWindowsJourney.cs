@@ -14,6 +14,10 @@ public sealed class BattleWindowsJourney : IDisposable
     const int SkillPool = 900;
     const int Harmless = 0;
     const int Deadly = 1_000_000;
+    const int Unbeatable = 10_000_000;
+
+    /// <summary>Enough for a fight of some seconds against the small army that the level gives.</summary>
+    const int Beatable = 3_000;
 
     readonly TestGame game = TestGame.InLobby();
 
@@ -29,13 +33,13 @@ public sealed class BattleWindowsJourney : IDisposable
     {
         var (gold, berries, _) = Saved;
 
-        PlayUpToTheBoss(Harmless);
+        PlayUpToTheBoss(Harmless, Unbeatable);
         game.Tap("SetBtn");
         game.Tap("return_btn");
         game.AwaitLobby();
         Assert.Equal((gold, berries, false), Saved);
 
-        PlayUpToTheBoss(Deadly);
+        PlayUpToTheBoss(Deadly, Unbeatable);
         MeetTheBoss();
         AwaitResult("DEFEAT", not: "VICTORY");
         WatchAdvert(toTheEnd: true);
@@ -44,12 +48,20 @@ public sealed class BattleWindowsJourney : IDisposable
         (gold, berries) = (gold + (2 * ChestGold), berries + (2 * ChestBerries));
         Assert.Equal((gold, berries, false), Saved);
 
-        PlayUpToTheBoss(Harmless);
+        PlayUpToTheBoss(Harmless, Beatable);
         MeetTheBoss();
         CastTheSkill();
         var boss = game.Model.CampBObjs[0];
-        boss.OnDamage(new DamageInfo { LostBlood = boss.property.curProperty.HP - 1 }, null);
-        Assert.Equal(0f, BossHealthShown, 0.01f);
+        var lowest = 1f;
+        game.Until(
+            () =>
+            {
+                lowest = boss.isDead() ? lowest : Math.Min(lowest, BossHealthShown);
+                return boss.isDead();
+            },
+            "the army to beat the boss",
+            seconds: 120);
+        Assert.InRange(lowest, 0f, 0.1f);
         AwaitResult("VICTORY", not: "DEFEAT");
         WatchAdvert(toTheEnd: false);
         game.Tap("ok_btn");
@@ -59,13 +71,13 @@ public sealed class BattleWindowsJourney : IDisposable
         Assert.Equal((gold + ChestGold + BossGold, berries + ChestBerries, true), Saved);
     }
 
-    void PlayUpToTheBoss(int bossAttack)
+    void PlayUpToTheBoss(int bossAttack, int bossHealth)
     {
         LayLevel();
 
         // The test decides how the fight ends, not the campaign's balance.
         var boss = TabMgr_Hero_BaseConfig.Instance[Proving.Boss];
-        (boss.P_A, boss.HPMax) = (bossAttack, 10_000_000);
+        (boss.P_A, boss.HPMax) = (bossAttack, bossHealth);
         game.Until("btnStart");
         game.Tap("btnStart");
         game.Until(() => game.Shows("SetBtn") && Scene.FindOfType<TouchInputPanel>()!.isCanDragJoy, "the hero to reach the start point");
