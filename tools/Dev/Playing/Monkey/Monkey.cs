@@ -78,12 +78,14 @@ public sealed class Monkey
     }
 
     /// <summary>Plays in earnest from a new save until a fight starts. False if the frames ran out first.</summary>
-    public bool PlayIntoFight(int frames)
+    /// <param name="then">Looks at the game where it stopped, before it ends.</param>
+    public bool PlayIntoFight(int frames, Action? then = null)
     {
         try
         {
             Launch(Save.New);
             var isFighting = bot.PlayUntil(() => DataManager.Instance.IsLoaded && DataManager.Instance.IsFighting, frames);
+            then?.Invoke();
             Runtime.Quit();
             return isFighting;
         }
