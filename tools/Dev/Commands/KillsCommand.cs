@@ -13,6 +13,7 @@ public sealed class KillsCommand : IDevCommand
     const int ShortestLifeMs = 300;
     const int LongestLifeMs = 8_000;
     const int EndlessFrames = int.MaxValue;
+    const int WriteWaitMs = 4_000;
 
     /// <summary>Keys that, once saved, must never go missing again.</summary>
     static readonly string[] LastingKeys = [DataManager.PlayerKey, DataManager.ArmsKey, "NoviceGuidData", "CurEvolveLevel", "userId"];
@@ -21,7 +22,7 @@ public sealed class KillsCommand : IDevCommand
     public string Usage => "[--count N] [--seed N]";
 
     public string Summary =>
-        "Kills a game that plays on a save file, at random moments, and checks each time that the save is whole and that the game "
+        "Kills a game that plays on a save file, at random moments and half of the time in the middle of a write, and checks each time that the save is whole and that the game "
         + "starts again from it into the lobby and a level.";
 
     public int Run(string[] args)
@@ -38,7 +39,8 @@ public sealed class KillsCommand : IDevCommand
         {
             for (var kill = 1; kill <= options.Count && faults.Count == 0; kill++)
             {
-                writing += KillWhilePlaying(save, random.Next(), random.Next(ShortestLifeMs, LongestLifeMs)) ? 1 : 0;
+                var catchAWrite = kill % 2 == 0;
+                writing += KillWhilePlaying(save, random.Next(), random.Next(ShortestLifeMs, LongestLifeMs), catchAWrite) ? 1 : 0;
                 var (contents, problem) = Check(save, saved);
                 if (problem is not null)
                 {
@@ -61,7 +63,7 @@ public sealed class KillsCommand : IDevCommand
 
     /// <summary>Starts this tool's monkey on the save, as a process of its own, and kills it without warning.</summary>
     /// <returns>Whether a write was under way as it was killed, as far as the journal beside the save tells.</returns>
-    static bool KillWhilePlaying(string save, int seed, int lifeMs)
+    static bool KillWhilePlaying(string save, int seed, int lifeMs, bool catchAWrite)
     {
         var program = Assembly.GetEntryAssembly()!.Location;
         var start = new ProcessStartInfo("dotnet")
@@ -77,7 +79,15 @@ public sealed class KillsCommand : IDevCommand
         game.BeginOutputReadLine();
         game.BeginErrorReadLine();
         game.WaitForExit(lifeMs);
-        var wasWriting = File.Exists(save + "-journal");
+        // Most moments find the disk idle: after a while, wait for the next write to begin, and kill it half way.
+        var writing = Stopwatch.StartNew();
+        var wasWriting = false;
+        while (!wasWriting && catchAWrite && writing.ElapsedMilliseconds < WriteWaitMs && !game.HasExited)
+        {
+            wasWriting = File.Exists(save + "-journal");
+        }
+
+        wasWriting |= File.Exists(save + "-journal");
         game.Kill(entireProcessTree: true);
         game.WaitForExit();
         return wasWriting;

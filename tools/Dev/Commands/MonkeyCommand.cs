@@ -43,6 +43,7 @@ public sealed class MonkeyCommand : IDevCommand
             exceptions = monkey.Exceptions,
             stuck = watch.Stuck,
             faults = watch.Faults.Count,
+            lives = monkey.Lives,
         }));
         return monkey.Exceptions == 0 && watch.Stuck == 0 && watch.Faults.Count == 0 ? 0 : 1;
     }

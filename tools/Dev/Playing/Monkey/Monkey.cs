@@ -31,7 +31,6 @@ public sealed class Monkey
     readonly HashSet<string> reported = [];
     KeyValueStore? store;
     Bot bot = null!;
-    int lives;
 
     /// <param name="present">Draws a frame, for a monkey watched in a window.</param>
     /// <param name="saveFile">Plays every life on this save file rather than on saves in memory.</param>
@@ -45,13 +44,16 @@ public sealed class Monkey
 
     enum Save { Same, New, Advanced }
 
-    enum Move { Play, TapButton, TapAnywhere, Drag, Steer, Type, Strike, Pause, GiveUp, Restart, Crash }
+    enum Move { Play, TapButton, DoubleTap, TapAnywhere, Drag, Steer, Type, Strike, Pause, GiveUp, Restart, Crash }
 
     public MonkeyWatch Watch { get; } = new();
 
     public int Frames { get; private set; }
 
     public int Exceptions { get; private set; }
+
+    /// <summary>How many times the game was started, over a new, an advanced or the same save.</summary>
+    public int Lives { get; private set; }
 
     /// <summary>Plays for that many frames in all, over as many lives as it takes.</summary>
     public void Play(int frames)
@@ -122,8 +124,8 @@ public sealed class Monkey
                     var until = Math.Min(frames, Frames + random.Next(ShortestStretch, LongestStretch));
                     bot.PlayUntil(() => Frames >= until || Watch.Stuck > stuckBefore, LongestStretch);
                     break;
-                case Move.TapButton:
-                    TapAnyButton();
+                case Move.TapButton or Move.DoubleTap:
+                    TapAnyButton(twice: move == Move.DoubleTap);
                     break;
                 case Move.TapAnywhere:
                     driver.Tap(AnyPoint());
@@ -164,7 +166,7 @@ public sealed class Monkey
     {
         (Move Move, int Weight)[] moves =
         [
-            (Move.Play, 30), (Move.TapButton, 25), (Move.TapAnywhere, 8), (Move.Drag, 6), (Move.Steer, 8), (Move.Type, 2),
+            (Move.Play, 30), (Move.TapButton, 22), (Move.DoubleTap, 4), (Move.TapAnywhere, 8), (Move.Drag, 6), (Move.Steer, 8), (Move.Type, 2),
             (Move.Strike, 3), (Move.Pause, 6), (Move.GiveUp, 2), (Move.Restart, 1), (Move.Crash, 1),
         ];
         var roll = random.Next(moves.Sum(move => move.Weight));
@@ -183,7 +185,8 @@ public sealed class Monkey
 
     void Glance() => driver.Frames(random.Next(LongestGlance));
 
-    void TapAnyButton()
+    /// <param name="twice">Taps it again in the very next frame, as an impatient finger does.</param>
+    void TapAnyButton(bool twice)
     {
         List<SceneObject> buttons =
         [
@@ -200,7 +203,12 @@ public sealed class Monkey
         }
         else
         {
-            driver.Tap(buttons[random.Next(buttons.Count)]);
+            var button = buttons[random.Next(buttons.Count)];
+            driver.Tap(button);
+            if (twice && button.ActiveInHierarchy)
+            {
+                driver.Tap(button.Rect.ScreenArea().Center);
+            }
         }
 
         Glance();
@@ -255,7 +263,7 @@ public sealed class Monkey
             store = saveFile is null ? KeyValueStore.InMemory() : KeyValueStore.Open(saveFile);
         }
 
-        lives++;
+        Lives++;
         var today = RunCommand.FixedDate + TimeSpan.FromSeconds(Frames * Runtime.FrameTime);
         var host = new Host { Seed = random.Next(), Log = Report }.Provide(store);
         Runtime.Start(GameHost.Compose(host, () => today));
@@ -292,7 +300,7 @@ public sealed class Monkey
         Exceptions++;
         if (reported.Add(exception.Message))
         {
-            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Life {lives}, frame {Frames}: {entry}"));
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"Life {Lives}, frame {Frames}: {entry}"));
         }
     }
 }
