@@ -14,6 +14,7 @@ public sealed class Monkey
     const int LongestStretch = 4_000;
     const int LongestPause = 900;
     const int LongestGlance = 30;
+    const int LongestWander = 40;
     const float LongestDrag = 1.5f;
     const float LongestSteer = 4;
     const int FramesToLobby = 3_000;
@@ -44,7 +45,7 @@ public sealed class Monkey
 
     enum Save { Same, New, Advanced }
 
-    enum Move { Play, TapButton, DoubleTap, TapAnywhere, Drag, Steer, Type, Strike, Pause, GiveUp, Restart, Crash }
+    enum Move { Play, TapButton, DoubleTap, Wander, TapAnywhere, Drag, Steer, Type, Strike, Pause, GiveUp, Restart, Crash }
 
     public MonkeyWatch Watch { get; } = new();
 
@@ -127,6 +128,14 @@ public sealed class Monkey
                 case Move.TapButton or Move.DoubleTap:
                     TapAnyButton(twice: move == Move.DoubleTap);
                     break;
+                case Move.Wander:
+                    // A long look round whatever screen is up, button after button: the lobby's pages are deep.
+                    for (var taps = random.Next(LongestWander); taps > 0; taps--)
+                    {
+                        TapAnyButton(twice: false);
+                    }
+
+                    break;
                 case Move.TapAnywhere:
                     driver.Tap(AnyPoint());
                     Glance();
@@ -166,7 +175,7 @@ public sealed class Monkey
     {
         (Move Move, int Weight)[] moves =
         [
-            (Move.Play, 30), (Move.TapButton, 22), (Move.DoubleTap, 4), (Move.TapAnywhere, 8), (Move.Drag, 6), (Move.Steer, 8), (Move.Type, 2),
+            (Move.Play, 30), (Move.TapButton, 22), (Move.DoubleTap, 4), (Move.Wander, 4), (Move.TapAnywhere, 8), (Move.Drag, 6), (Move.Steer, 8), (Move.Type, 2),
             (Move.Strike, 3), (Move.Pause, 6), (Move.GiveUp, 2), (Move.Restart, 1), (Move.Crash, 1),
         ];
         var roll = random.Next(moves.Sum(move => move.Weight));
