@@ -32,7 +32,7 @@ public sealed class PortabilityTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public async Task It_plays_the_same_under_Thai_Turkish_and_German_from_another_folder_and_in_a_window()
+    public async Task It_plays_the_same_under_Thai_Turkish_and_German_from_another_folder_and_in_windows_of_any_size()
     {
         var script = Path.Combine(folder.FullName, "walk.txt");
         await File.WriteAllTextAsync(script, Walk);
@@ -42,7 +42,8 @@ public sealed class PortabilityTests : IDisposable
             Play(script, "en_US.UTF-8", AppContext.BaseDirectory),
             Play(script, "th_TH.UTF-8", elsewhere),
             Play(script, "tr_TR.UTF-8", elsewhere),
-            Play(script, "de_DE.UTF-8", elsewhere, "--window"));
+            Play(script, "de_DE.UTF-8", elsewhere, "--window"),
+            Play(script, "en_US.UTF-8", elsewhere, "--window", "--height", "333"));
 
         Assert.All(plays, play => Assert.Equal((0, ""), (play.Code, play.Errors)));
         Assert.Equal(3, plays[0].Dumps.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
@@ -63,7 +64,8 @@ public sealed class PortabilityTests : IDisposable
         var log = new UserFolder(Path.Combine(dataHome, "Tarnveil")).LogPath;
         Assert.True(SpinWait.SpinUntil(() => game.HasExited || Read(log).Contains("\"modeId\""), Patience), Read(log));
 
-        var window = (await Outcome(Start("xdotool", folder.FullName, [], "search", "--sync", "--name", "^Tarnveil$"))).Output.Trim();
+        var found = await Outcome(Start("xdotool", folder.FullName, [], "search", "--sync", "--name", "^Tarnveil$"));
+        var window = found.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
         foreach (var (width, height) in WindowSizes)
         {
             var resize = await Outcome(Start("xdotool", folder.FullName, [], "windowsize", "--sync", window, $"{width}", $"{height}", "sleep", "1"));

@@ -9,7 +9,7 @@ public sealed class RunCommand : IDevCommand
     public static readonly DateTimeOffset FixedDate = new(new DateTime(2031, 3, 10, 12, 0, 0, DateTimeKind.Local));
 
     public string Name => "run";
-    public string Usage => "SCRIPT [--window] [--seed N] [--save FILE] [--settings FILE] [--language TAG]";
+    public string Usage => "SCRIPT [--window] [--height PIXELS] [--seed N] [--save FILE] [--settings FILE] [--language TAG]";
     public string Summary => "Plays a script against the real game with a stepped clock. With --save it plays on that save file.";
 
     public int Run(string[] args)
@@ -29,7 +29,7 @@ public sealed class RunCommand : IDevCommand
 
     static void Play(Script script, Options options)
     {
-        var window = options.Window ? GameWindow.Open() : null;
+        var window = options.Window ? GameWindow.Open(new WindowOptions { Height = options.Height }) : null;
         var driver = new Driver
         {
             Describe = GameDump.Describe,
@@ -88,7 +88,8 @@ public sealed class RunCommand : IDevCommand
         int Seed = 0,
         string? SaveFile = null,
         string? SettingsFile = null,
-        string Language = "en")
+        string Language = "en",
+        int? Height = null)
     {
         public static Options Parse(ReadOnlySpan<string> args) => args switch
         {
@@ -99,6 +100,8 @@ public sealed class RunCommand : IDevCommand
                 Parse(rest) with { Seed = seed },
             [.. var rest, "--save", var file] => Parse(rest) with { SaveFile = file },
             [.. var rest, "--settings", var file] => Parse(rest) with { SettingsFile = file },
+            [.. var rest, "--height", var text] when int.TryParse(text, CultureInfo.InvariantCulture, out var height) && height > 0 =>
+                Parse(rest) with { Height = height },
             [.. var rest, "--language", var tag] => Parse(rest) with { Language = tag },
             _ => throw new UsageException($"'{args[^1]}' makes no sense here."),
         };
