@@ -18,6 +18,9 @@ public sealed class KillsCommand : IDevCommand
     /// <summary>Keys that, once saved, must never go missing again.</summary>
     static readonly string[] LastingKeys = [DataManager.PlayerKey, DataManager.ArmsKey, "NoviceGuidData", "CurEvolveLevel", "userId"];
 
+    /// <summary>Records kept as JSON; half of one would not parse.</summary>
+    static readonly string[] JsonKeys = [DataManager.PlayerKey, DataManager.ArmsKey, "NoviceGuidData"];
+
     public string Name => "kills";
     public string Usage => "[--count N] [--seed N]";
 
@@ -114,9 +117,9 @@ public sealed class KillsCommand : IDevCommand
             return (null, $"the saved \"{lost}\" is gone");
         }
 
-        if (!IsJson(store.GetString(DataManager.PlayerKey, "{}")))
+        if (JsonKeys.FirstOrDefault(key => !IsJson(store.GetString(key, "{}"))) is { } cut)
         {
-            return (null, "the player's record is cut short");
+            return (null, $"the saved \"{cut}\" is cut short");
         }
 
         saved.UnionWith(LastingKeys.Where(store.HasKey));
