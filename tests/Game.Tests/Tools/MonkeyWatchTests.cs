@@ -26,6 +26,25 @@ public sealed class MonkeyWatchTests
     }
 
     [Fact]
+    public void A_long_fight_in_which_blows_still_land_is_not_stuck()
+    {
+        using var game = TestGame.InBattle();
+        var watch = Watching();
+        PlayerControl.Set(false);
+        DataManager.Instance.IsFighting = true;
+        BattleManager.Current!.BattleModel!.CampAObjs.Add(game.Hero);
+        for (var blow = 0; blow < 3; blow++)
+        {
+            game.Hero.property.curProperty.HP -= 1;
+            Observe(game, watch, seconds: 60);
+        }
+
+        Assert.Equal(0, watch.Stuck);
+        Observe(game, watch, seconds: 31);
+        Assert.Equal(1, watch.Stuck);
+    }
+
+    [Fact]
     public void A_purse_below_zero_is_a_fault()
     {
         using var game = TestGame.InLobby();

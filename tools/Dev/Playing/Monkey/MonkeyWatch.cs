@@ -22,6 +22,7 @@ public sealed class MonkeyWatch
     float secondsWithoutWayOn;
     LootWatch? loot;
     string? levelSeen;
+    float? lastFightHealth;
 
     public IReadOnlyCollection<string> WindowsReached => windowsReached;
 
@@ -42,6 +43,7 @@ public sealed class MonkeyWatch
         secondsWithoutWayOn = 0;
         loot = null;
         levelSeen = null;
+        lastFightHealth = null;
         IsStuck = false;
         EventManager.Instance.RegisterEvent(EventDefine.SetDragJoy, pars => hasControl = pars is [true]);
     }
@@ -143,7 +145,11 @@ public sealed class MonkeyWatch
         IsStuck = false;
         var inLobby = open.ContainsKey(ConStr.MAINPANEL) && !open.ContainsKey(ConStr.LOADINGPANEL);
         var inLevel = PlayerManager.Existing?.hero is { } hero && hero.IsAlive() && !hero.isDead() && hasControl;
-        if (inLobby || inLevel || open.Any(pair => !Backdrops.Contains(pair.Key) && CanBeAnswered(pair.Value)))
+        // A long fight takes control away too, but while blows still land the game is going somewhere.
+        var fightHealth = FightHealth();
+        var isFightGoingOn = fightHealth != lastFightHealth;
+        lastFightHealth = fightHealth;
+        if (inLobby || inLevel || isFightGoingOn || open.Any(pair => !Backdrops.Contains(pair.Key) && CanBeAnswered(pair.Value)))
         {
             secondsWithoutWayOn = 0;
             return;
@@ -155,8 +161,36 @@ public sealed class MonkeyWatch
             Stuck++;
             IsStuck = true;
             secondsWithoutWayOn = 0;
-            Console.Error.WriteLine($"Stuck for {StuckSeconds} s in level {StageManager.Instance.ReturnScene()}: {dump()}");
+            Console.Error.WriteLine($"Stuck for {StuckSeconds} s in level {StageManager.Instance.ReturnScene()}, {Fight()}: {dump()}");
         }
+    }
+
+    /// <summary>The health of everybody in the current fight; null outside one.</summary>
+    static float? FightHealth() =>
+        DataManager.Instance.IsLoaded && DataManager.Instance.IsFighting && BattleManager.Current?.BattleModel is { } model
+            ? model.CampAObjs.Concat(model.CampBObjs).Where(unit => unit.IsAlive()).Sum(unit => unit.property.curProperty.HP)
+            : null;
+
+    /// <summary>Where the battle stands, for a report on a stuck game.</summary>
+    static string Fight()
+    {
+        if (BattleManager.Current?.BattleModel is not { } model)
+        {
+            return "no battle";
+        }
+
+        static string Camp(List<Object_Base> camp)
+        {
+            var standing = camp.Where(unit => unit.IsAlive() && !unit.isDead()).ToList();
+            var places = string.Join(' ', standing.Take(4).Select(unit => FormattableString.Invariant(
+                $"{unit.Owner.Position.X:0},{unit.Owner.Position.Z:0}")));
+            var health = standing.Sum(unit => unit.property.curProperty.HP);
+            var states = string.Join(' ', standing.Take(4).Select(unit => $"{unit.CurrentBehavior}/{unit.actionMgr?.curActionState}"));
+            return FormattableString.Invariant($"{standing.Count} standing with {health:0} health at [{places}] doing [{states}]");
+        }
+
+        return $"time scale {Clock.Scale}, fighting {DataManager.Instance.IsFighting}, boss entering {model.IsBossEntering}, "
+            + $"decided {model.IsRunDecided}, ours {Camp(model.CampAObjs)}, theirs {Camp(model.CampBObjs)}";
     }
 
     static bool CanBeAnswered(Window window) =>
