@@ -24,7 +24,13 @@ public sealed class CrowdSpacing : Behaviour
     /// <summary>Near enough to the unit to be put back on it.</summary>
     const float Home = 0.01f;
 
-    readonly List<Member> crowd = [];
+    // The figures in the melee, each with where it wants to stand, its room, and its share of any push. The hero and bosses
+    // stand their ground.
+    readonly List<Object_Base> crowd = [];
+    readonly List<Vector3> spots = [];
+    readonly List<float> radii = [];
+    readonly List<float> gives = [];
+    readonly Shouldering shouldering = new();
 
     protected override void LateUpdate()
     {
@@ -32,9 +38,12 @@ public sealed class CrowdSpacing : Behaviour
         if (DataManager.Instance.IsFighting && BattleManager.Current?.BattleModel is { } battle)
         {
             crowd.Clear();
+            spots.Clear();
+            radii.Clear();
+            gives.Clear();
             Gather(battle.CampAObjs, step);
             Gather(battle.CampBObjs, step);
-            Shoulder(CollectionsMarshal.AsSpan(crowd), step);
+            Shoulder(step);
         }
         else
         {
@@ -42,24 +51,14 @@ public sealed class CrowdSpacing : Behaviour
         }
     }
 
-    static void Shoulder(Span<Member> members, float step)
+    void Shoulder(float step)
     {
-        for (var i = 0; i < members.Length; i++)
+        var moved = CollectionsMarshal.AsSpan(spots);
+        shouldering.Push(moved, CollectionsMarshal.AsSpan(radii), CollectionsMarshal.AsSpan(gives), PushRate, step);
+        for (var i = 0; i < crowd.Count; i++)
         {
-            ref var one = ref members[i];
-            foreach (ref var other in members[(i + 1)..])
-            {
-                var apart = other.Spot - one.Spot;
-                var room = one.Radius + other.Radius;
-                if (apart.LengthSquared() < room * room && one.Give + other.Give > 0)
-                {
-                    var push = apart.Normalized * ((room - apart.Length()) * PushRate * step / (one.Give + other.Give));
-                    one.Spot -= push * one.Give;
-                    other.Spot += push * other.Give;
-                }
-            }
-
-            one.Unit.Figure.StandAside(Vector3.MoveTowards(Vector3.Zero, one.Spot - one.Unit.Owner.Position.Flat, FurthestAside));
+            var unit = crowd[i];
+            unit.Figure.StandAside(Vector3.MoveTowards(Vector3.Zero, moved[i] - unit.Owner.Position.Flat, FurthestAside));
         }
     }
 
@@ -69,13 +68,10 @@ public sealed class CrowdSpacing : Behaviour
         {
             if (unit.IsAlive() && !unit.isDead())
             {
-                crowd.Add(new Member
-                {
-                    Unit = unit,
-                    Spot = unit.Owner.Position.Flat + unit.Figure.Offset * (1 - PullRate * step),
-                    Radius = unit.objectData.ModelRadius * Elbowroom,
-                    Give = unit.objectData.objectType is ObjectType.Hero or ObjectType.Boss ? 0 : 1,
-                });
+                crowd.Add(unit);
+                spots.Add(unit.Owner.Position.Flat + unit.Figure.Offset * (1 - PullRate * step));
+                radii.Add(unit.objectData.ModelRadius * Elbowroom);
+                gives.Add(unit.objectData.objectType is ObjectType.Hero or ObjectType.Boss ? 0 : 1);
             }
         }
     }
@@ -84,7 +80,7 @@ public sealed class CrowdSpacing : Behaviour
     {
         for (var i = crowd.Count - 1; i >= 0; i--)
         {
-            var figure = crowd[i].Unit.Figure;
+            var figure = crowd[i].Figure;
             var isHome = figure.Offset.Length() < Home;
             figure.StandAside(isHome ? Vector3.Zero : figure.Offset * (1 - ReturnRate * step));
             if (isHome)
@@ -92,15 +88,5 @@ public sealed class CrowdSpacing : Behaviour
                 crowd.RemoveAt(i);
             }
         }
-    }
-
-    struct Member
-    {
-        public Object_Base Unit;
-        public Vector3 Spot;
-        public float Radius;
-
-        /// <summary>Its share of any push. The hero and bosses stand their ground.</summary>
-        public float Give;
     }
 }
