@@ -67,10 +67,14 @@ public sealed class Trail : Visual
 
     protected override void LateUpdate()
     {
-        while (_points.Count > 0 && Clock.Time - _points[0].Time > Life)
+        // The oldest pieces go in one move: one at a time from the front, a long ribbon would be shifted over and over.
+        var expired = 0;
+        while (expired < _points.Count && Clock.Time - _points[expired].Time > Life)
         {
-            _points.RemoveAt(0);
+            expired++;
         }
+
+        _points.RemoveRange(0, expired);
 
         if (_points.Count == 0 || _points[^1].Position != Owner.Position)
         {
