@@ -9,22 +9,31 @@ sealed class TouchTracker
     const float ContactSkin = 0.01f;
 
     readonly List<Collider> touchingNow = [];
+
+    // The same two sets of fixtures, to look things up in: a body in a crowd touches dozens at once.
+    readonly HashSet<Collider> wasTouching = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<Collider> isTouching = new(ReferenceEqualityComparer.Instance);
     readonly List<(Collider Body, Collider Fixture, bool Began)> changes = [];
 
     public void Update(Collider body, List<Collider> nearby)
     {
         touchingNow.Clear();
+        wasTouching.Clear();
+        isTouching.Clear();
+        foreach (var fixture in body.Touching)
+            wasTouching.Add(fixture);
         foreach (var fixture in nearby)
         {
             if (fixture.Volume.Overlap(body.Volume, out _) <= (fixture.IsTrigger ? 0 : -ContactSkin))
                 continue;
             touchingNow.Add(fixture);
-            if (!body.Touching.Contains(fixture) && !(fixture.IsTrigger && fixture.IsFresh))
+            isTouching.Add(fixture);
+            if (!wasTouching.Contains(fixture) && !(fixture.IsTrigger && fixture.IsFresh))
                 changes.Add((body, fixture, true));
         }
         foreach (var fixture in body.Touching)
         {
-            if (!touchingNow.Contains(fixture))
+            if (!isTouching.Contains(fixture))
                 changes.Add((body, fixture, false));
         }
         body.Touching.Clear();
