@@ -12,18 +12,57 @@ public static class Warmup
     const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>Has the runtime compile every method of these assemblies, but for the generic ones.</summary>
+    /// <summary>How far to follow generic code into what it calls: far enough for a collection's inner workings.</summary>
+    const int GenericDepth = 3;
+
+    /// <summary>
+    /// Has the runtime compile every method of these assemblies but for the generic ones, and then the generic code that they
+    /// call with types of their own, such as a dictionary keyed by one of the game's enums, which would otherwise be made on the
+    /// spot, in the first frame that needs it.
+    /// </summary>
     public static Task Compile(params Assembly[] assemblies) => Task.Run(() =>
     {
+        var plain = new List<MethodBase>();
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()).Where(type => !type.IsGenericType))
         {
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
                 if (!method.IsGenericMethod && method.GetMethodBody() is not null)
+                {
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    plain.Add(method);
+                }
             }
         }
+
+        var seen = new HashSet<(RuntimeMethodHandle, Type?)>();
+        plain.ForEach(method => CompileGenericCallees(method, seen, GenericDepth));
     });
+
+    static void CompileGenericCallees(MethodBase caller, HashSet<(RuntimeMethodHandle, Type?)> seen, int depth)
+    {
+        foreach (var callee in CallReader.Callees(caller))
+        {
+            var isInstance = callee.IsGenericMethod || callee.DeclaringType is { IsConstructedGenericType: true };
+            if (!isInstance || callee.ContainsGenericParameters || callee.DeclaringType is not { ContainsGenericParameters: false } owner
+                || callee.IsAbstract || !seen.Add((callee.MethodHandle, owner)))
+                continue;
+
+            try
+            {
+                Type[] arguments = [.. owner.GenericTypeArguments, .. callee.IsGenericMethod ? callee.GetGenericArguments() : []];
+                RuntimeHelpers.PrepareMethod(callee.MethodHandle, [.. arguments.Select(argument => argument.TypeHandle)]);
+            }
+            catch (Exception error) when (error is ArgumentException or NotSupportedException or TypeLoadException)
+            {
+                // Some instances cannot be made ahead, such as those over byref-like types; they are made when called.
+                continue;
+            }
+
+            if (depth > 1)
+                CompileGenericCallees(callee, seen, depth - 1);
+        }
+    }
 
     /// <summary>Builds every template, those in the given folders first, cuts every model and reads every picture's file.</summary>
     public static Task LoadContent(params string[] firstFolders) => Task.Run(() =>
