@@ -15,6 +15,7 @@ public static class DesktopGame
             DataFolder = folder.Root,
             Seed = seed,
             WorksAhead = true,
+            TidiesUp = true,
             SystemLanguage = CultureInfo.CurrentUICulture.Name,
         };
         // An empty engine first, so that trouble with the save already reaches the log.

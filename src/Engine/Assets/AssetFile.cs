@@ -28,6 +28,12 @@ public sealed class AssetFile
 
     public byte[] ReadBytes() => _bytes ?? File.ReadAllBytes(FullName);
 
+    /// <summary>
+    /// The bytes, read from the disk as they are used rather than all at once, and left to the system to keep or let go: for
+    /// large files that are used a little at a time, such as music.
+    /// </summary>
+    public ReadOnlyMemory<byte> Map() => _bytes ?? MappedFile.Open(FullName);
+
     public string ReadText() => Encoding.UTF8.GetString(ReadBytes());
 
     public DataNode ReadYaml() => DataNode.Parse(ReadText(), FileName);

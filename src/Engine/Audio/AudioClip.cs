@@ -24,7 +24,8 @@ public sealed class AudioClip(ReadOnlyMemory<byte> samples, int channels, int sa
     /// <summary>In seconds.</summary>
     public float Length => (float)Frames / SampleRate;
 
-    public static AudioClip Load(AssetFile file) => FromWave(file.ReadBytes());
+    /// <summary>A long piece of music is played a little at a time, so it stays in its file until then.</summary>
+    public static AudioClip Load(AssetFile file) => FromWave(file.Map());
 
     /// <exception cref="InvalidDataException">The bytes are not a 16-bit PCM WAV file of one or two channels.</exception>
     public static AudioClip FromWave(ReadOnlyMemory<byte> file)

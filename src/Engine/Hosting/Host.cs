@@ -28,6 +28,9 @@ public sealed class Host
     /// <summary>Whether spare threads make meshes, so that no frame waits for them. What is drawn then depends on their timing.</summary>
     public bool WorksAhead { get; set; }
 
+    /// <summary>Whether garbage is collected whenever a scene or level has been swapped; see <see cref="Tidying"/>.</summary>
+    public bool TidiesUp { get; set; }
+
     public Action<LogEntry>? Log { get; set; }
 
     /// <summary>Offers a port, which the game then reaches through <see cref="Runtime.Service{T}"/>.</summary>

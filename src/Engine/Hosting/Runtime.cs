@@ -41,6 +41,7 @@ public static class Runtime
 
         Routines.Resume(endOfFrame: true);
         Destruction.Flush();
+        Tidying.EndFrame();
         Layout.Flush();
         KeyValueStore.Current.Commit();
     }

@@ -15,6 +15,10 @@ public static class Scene
     });
 
     public static string Name { get; private set; } = "";
+
+    /// <summary>Counts the scenes put in place, so that a host can tell when one has given way to another.</summary>
+    [ProcessWide]
+    public static int Number { get; private set; }
     public static IReadOnlyList<SceneObject> Roots => RootList;
 
     internal static List<SceneObject> RootList { get; } = [];
@@ -82,6 +86,8 @@ public static class Scene
         }
         Destruction.Flush();
         Name = name;
+        Number++;
+        Tidying.AfterSwap();
         TreeCopier.Copy(template.Prototype).EnterChildrenAsRoots();
     }
 

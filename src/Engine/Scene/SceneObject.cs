@@ -145,6 +145,7 @@ public sealed partial class SceneObject
         var (position, rotation) = (Position, Rotation);
         var formerParent = Unlink();
         (Position, Rotation) = (position, rotation);
+        Disband();
         formerParent?.Notify(Hook.ChildrenChanged);
     }
 
@@ -252,5 +253,20 @@ public sealed partial class SceneObject
         (_isLeaving, IsDoomed, IsDestroyed, ActiveInHierarchy) = (true, true, true, false);
         foreach (var child in _children)
             child.MarkDestroyed();
+    }
+
+    /// <summary>
+    /// Makes each destroyed object an island, its world placement kept as it last was: something that still holds one of
+    /// them, such as a pooled display that remembers its last unit, then keeps only that one alive, not the whole level.
+    /// </summary>
+    void Disband()
+    {
+        foreach (var child in _children)
+        {
+            _ = child.Current;
+            child.Disband();
+            child.Parent = null;
+        }
+        _children = NoChildren;
     }
 }

@@ -9,15 +9,7 @@ public sealed class AudioTests : EngineTest
     [Fact]
     public void A_wave_file_plays_at_its_own_pace_and_volume_and_then_ends()
     {
-        using var file = new MemoryStream();
-        using var writer = new BinaryWriter(file);
-        writer.Write("RIFF\0\0\0\0WAVELIST\u0001\0\0\0x\0fmt \u0010\0\0\0\u0001\0\u0001\0"u8);
-        writer.Write(8000);
-        writer.Write(16000);
-        writer.Write("\u0002\0\u0010\0data"u8);
-        writer.Write(8000);
-        writer.Write(Enumerable.Repeat((byte)0x40, 8000).ToArray());
-        Resources.Provide("Beep.wav", file.ToArray());
+        Resources.Provide("Beep.wav", Beep());
 
         var source = Build("{name: Beep, AudioSource: {clip: Beep, volume: 0.5}}").Require<AudioSource>();
         source.Play();
@@ -27,7 +19,41 @@ public sealed class AudioTests : EngineTest
         Assert.True(source.IsPlaying);
         Assert.Equal(0, Listen(0.1f)[^1]);
         Assert.False(source.IsPlaying);
-        Assert.Throws<InvalidDataException>(() => AudioClip.FromWave(file.ToArray().AsMemory(0, 100)));
+        Assert.Throws<InvalidDataException>(() => AudioClip.FromWave(Beep().AsMemory(0, 100)));
+    }
+
+    [Fact]
+    public void A_wave_file_on_disk_is_read_where_it_lies()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            File.WriteAllBytes(Path.Combine(folder, "Beep.wav"), Beep());
+            File.WriteAllBytes(Path.Combine(folder, "Empty.wav"), []);
+
+            var clip = AudioClip.Load(new AssetFile("Beep", ".wav", folder, null));
+
+            Assert.Equal(AudioClip.FromWave(Beep()).Samples.ToArray(), clip.Samples.ToArray());
+            Assert.Throws<InvalidDataException>(() => AudioClip.Load(new AssetFile("Empty", ".wav", folder, null)));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Half a second at a steady quarter of full level, mono at 8 kHz, with a chunk to skip before the format.</summary>
+    static byte[] Beep()
+    {
+        using var file = new MemoryStream();
+        using var writer = new BinaryWriter(file);
+        writer.Write("RIFF\0\0\0\0WAVELIST\u0001\0\0\0x\0fmt \u0010\0\0\0\u0001\0\u0001\0"u8);
+        writer.Write(8000);
+        writer.Write(16000);
+        writer.Write("\u0002\0\u0010\0data"u8);
+        writer.Write(8000);
+        writer.Write(Enumerable.Repeat((byte)0x40, 8000).ToArray());
+        return file.ToArray();
     }
 
     [Fact]

@@ -54,6 +54,21 @@ public sealed class SceneObjectTests : EngineTest
     }
 
     [Fact]
+    public void A_destroyed_object_that_is_still_held_keeps_its_placement_but_no_longer_holds_its_level()
+    {
+        var level = new SceneObject("level") { Position = new(10f, 0f, 0f), EulerAngles = new(0f, 90f, 0f) };
+        var unit = new SceneObject("unit", new SceneObject("group", level)) { LocalPosition = Vector3.Forward };
+        var (position, forward) = (unit.Position, unit.Forward);
+        level.Destroy();
+        Step();
+
+        Assert.Null(unit.Parent);
+        Assert.Equal(0, level.ChildCount);
+        SpaceTests.AssertNear(position, unit.Position);
+        SpaceTests.AssertNear(forward, unit.Forward);
+    }
+
+    [Fact]
     public void Delayed_destruction_follows_scaled_time()
     {
         var victim = new SceneObject();

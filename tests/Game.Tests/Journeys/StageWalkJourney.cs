@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Tarnveil.Tests.FixtureStage;
 
 namespace Tarnveil.Tests;
@@ -63,6 +64,7 @@ public sealed class StageWalkJourney
     static void GoThroughTheDoor(TestGame game)
     {
         var army = Army.ToList();
+        var firstLevel = RememberTheLevel();
         game.WalkTo(25, 72, orUntil: () => StageManager.Instance.GetCurStage() == 2);
         game.Until(() => Scene.FindOfType<TouchInputPanel>() is { isCanDragJoy: true }, "control in the second level");
         game.Wait(2);
@@ -73,5 +75,14 @@ public sealed class StageWalkJourney
         Assert.Null(Scene.FindOfType<Well>());
         Assert.Equal("Fixture_1", Scene.FindOfType<TestFog>()!.MyTex!.Name);
         Assert.Equal(StageManager.Instance.curStage_small, game.Store.GetInt("mLevel"));
+
+        // Units and effects from the first level stay in pools and displays; none of them may hold the level itself.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(firstLevel.IsAlive, "the level left behind is kept alive");
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference RememberTheLevel() => new(BattleFramework.ObjectManager.Instance.sceneObj);
 }

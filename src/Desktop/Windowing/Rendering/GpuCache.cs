@@ -7,8 +7,13 @@ sealed unsafe class GpuCache(bool software)
 {
     const int KeepFrames = 3600;
 
+    /// <summary>How long a new scene has to show what it uses before the rest is dropped.</summary>
+    const int SettleFrames = 60;
+
     readonly Dictionary<object, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     int _frame;
+    int _sceneNumber;
+    int _sceneStart;
 
     public void Bind(Mesh mesh) => Gl.BindVertexArray(Use(mesh, out Entry entry) ? entry.Id : Upload(mesh, entry));
 
@@ -31,21 +36,43 @@ sealed unsafe class GpuCache(bool software)
         }
     }
 
-    public void EndFrame()
+    /// <param name="sceneNumber">Which scene the frame showed; see <see cref="Scene.Number"/>.</param>
+    public void EndFrame(int sceneNumber)
     {
-        if (++_frame % KeepFrames != 0)
+        if (sceneNumber != _sceneNumber)
         {
-            return;
+            (_sceneNumber, _sceneStart) = (sceneNumber, _frame);
         }
 
+        _frame++;
+        if (_frame == _sceneStart + SettleFrames)
+        {
+            // Most of what the last scene showed, the new one does not; a picture it does want back is made again.
+            Drop(entry => entry.LastUsed < _sceneStart);
+        }
+        else if (_frame % KeepFrames == 0)
+        {
+            Drop(entry => _frame - entry.LastUsed > KeepFrames);
+        }
+    }
+
+    void Drop(Func<Entry, bool> unwanted)
+    {
+        int dropped = 0;
         foreach ((object source, Entry entry) in _entries)
         {
-            if (_frame - entry.LastUsed > KeepFrames)
+            if (unwanted(entry))
             {
                 Gl.Free(source is Mesh ? Gl.DeleteVertexArrays : Gl.DeleteTextures, entry.Id);
                 Array.ForEach(entry.Buffers, static buffer => Gl.Free(Gl.DeleteBuffers, buffer));
                 _entries.Remove(source);
+                dropped++;
             }
+        }
+
+        if (dropped > 0)
+        {
+            FreedMemory.GiveBack();
         }
     }
 

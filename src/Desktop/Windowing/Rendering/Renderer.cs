@@ -44,7 +44,7 @@ sealed unsafe class Renderer
 
         Draw(list.ScreenCommands, Viewpoint.OfCanvas, Lighting.Studio, list.Time, frame.Canvas);
         Gl.Disable(Gl.ScissorTest);
-        _cache.EndFrame();
+        _cache.EndFrame(list.SceneNumber);
     }
 
     /// <summary>The yardstick for the renderer's cost: the world's meshes in plain colour, and nothing else.</summary>

@@ -39,6 +39,9 @@ public sealed class DrawList
     /// <summary>Seconds of game time, which move water and leaves.</summary>
     public float Time { get; private set; }
 
+    /// <summary>The <see cref="Scene.Number"/> of the scene drawn.</summary>
+    public int SceneNumber { get; private set; }
+
     public ReadOnlySpan<DrawCommand> WorldCommands => CollectionsMarshal.AsSpan(_world);
 
     public ReadOnlySpan<DrawCommand> ScreenCommands => CollectionsMarshal.AsSpan(_screen);
@@ -57,6 +60,7 @@ public sealed class DrawList
         _instances.Clear();
         PixelScale = pixelScale;
         Time = Clock.Time;
+        SceneNumber = Scene.Number;
         Camera? camera = Camera.Main;
         Lighting = SceneLook.Resolve(camera?.BackgroundColor ?? Color.Black);
         View = camera?.GetViewpoint();

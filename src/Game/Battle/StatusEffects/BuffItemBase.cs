@@ -90,7 +90,12 @@ public abstract class BuffItemBase
     {
     }
 
-    public virtual void OnPoolRelease() => DestroyVisual();
+    /// <summary>A parked effect lets go of its unit, which would otherwise keep the unit's whole level alive.</summary>
+    public virtual void OnPoolRelease()
+    {
+        DestroyVisual();
+        Owner = null!;
+    }
 
     protected abstract void TakeHold();
 

@@ -22,7 +22,7 @@ public sealed class CrellFactory : Singleton<CrellFactory>
         var param = ParamPool.Get();
         param.Data = data;
         param.Layer = data.objectType == ObjectType.Hero ? GameDefine.HeroLayer : 0;
-        param.OnCreated = onCreated + (_ => ParamPool.Release(param));
+        param.OnCreated = onCreated + (_ => GiveBack(param));
         if (data.objectType is ObjectType.Hero or ObjectType.Crell)
         {
             param.OnCreated += BattleFramework.ObjectManager.AddCollider;
@@ -30,5 +30,12 @@ public sealed class CrellFactory : Singleton<CrellFactory>
 
         builder.SetBuildParam(param);
         director.Construct(builder);
+    }
+
+    /// <summary>A parked record forgets its unit and callbacks, which would otherwise keep the unit's whole level alive.</summary>
+    void GiveBack(ObjectBuilderParam param)
+    {
+        (param.Data, param.OnCreated, param.CreatedObject) = (null!, null, null);
+        ParamPool.Release(param);
     }
 }

@@ -32,6 +32,7 @@ public sealed class Door : ProximityTrigger
         LeaveLevel();
         StageManager.Instance.MoveToNextLevel();
         EnterLevel(nextScene);
+        Tidying.AfterSwap();
     }
 
     protected override void OnEnable()
