@@ -143,7 +143,13 @@ public sealed partial class ParticleEmitter : Visual
             Emit(before);
         }
 
-        _lastPosition = Owner.Position;
+        // Only a stream needs to know where the emitter was, to spread its particles over the way since; reading the
+        // position of an emitter that is not streaming would only work out again a placement that nothing else asks for.
+        if (_emitting && Rate > 0)
+        {
+            _lastPosition = Owner.Position;
+        }
+
         Span<Particle> particles = CollectionsMarshal.AsSpan(_particles);
         int kept = 0;
         foreach (ref readonly Particle particle in particles)
