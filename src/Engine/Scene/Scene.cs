@@ -79,15 +79,21 @@ public static class Scene
     /// <summary>The children of a scene's template become the new roots.</summary>
     internal static void Replace(Template template, string name)
     {
+        var replaced = false;
         foreach (var root in RootList.ToArray())
         {
             if (!root.IsKeptAlive)
+            {
                 root.DestroyNow();
+                replaced = true;
+            }
         }
         Destruction.Flush();
         Name = name;
         Number++;
-        Tidying.AfterSwap();
+        // The first scene of a run leaves nothing behind to collect.
+        if (replaced)
+            Tidying.AfterSwap();
         TreeCopier.Copy(template.Prototype).EnterChildrenAsRoots();
     }
 
