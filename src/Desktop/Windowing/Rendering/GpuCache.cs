@@ -6,6 +6,7 @@ namespace Tarnveil.Desktop;
 sealed unsafe class GpuCache(bool software)
 {
     const int KeepFrames = 3600;
+    const int MipmapLevels = 4;
 
     /// <summary>How long a new scene has to show what it uses before the rest is dropped.</summary>
     const int SettleFrames = 60;
@@ -98,17 +99,32 @@ sealed unsafe class GpuCache(bool software)
         {
             texture.CopyPremultiplied(firstRow, rowCount, (nint)rows);
             Gl.TexSubImage2D(Gl.Texture2D, 0, 0, firstRow, texture.Width, rowCount, Gl.Rgba, Gl.UnsignedByte, rows);
+            if (texture.WantsMipmaps)
+            {
+                Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, MipmapLevels);
+                Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, software ? Gl.LinearMipNearest : Gl.LinearMipLinear);
+                // The software renderer halves a large picture slowly, and far more slowly the first time; a whole picture
+                // is halved here instead.
+                if (software && rowCount == texture.Height)
+                    UploadHalvings((byte*)rows, texture.Width, texture.Height);
+                else
+                    Gl.GenerateMipmap(Gl.Texture2D);
+            }
         }
         finally
         {
             NativeMemory.Free(rows);
         }
+    }
 
-        if (texture.WantsMipmaps)
+    /// <summary>Uploads each smaller copy of a picture, made in place from the one before.</summary>
+    static void UploadHalvings(byte* pixels, int width, int height)
+    {
+        var picture = new Span<uint>(pixels, width * height);
+        for (int level = 1; level <= MipmapLevels; level++)
         {
-            Gl.TexParameteri(Gl.Texture2D, Gl.MaxLevel, 4);
-            Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, software ? Gl.LinearMipNearest : Gl.LinearMipLinear);
-            Gl.GenerateMipmap(Gl.Texture2D);
+            (width, height) = Halving.Halve(picture, width, height);
+            Gl.TexImage2D(Gl.Texture2D, level, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
         }
     }
 
