@@ -33,27 +33,36 @@ public sealed class Shouldering
     public void Push(Span<Vector3> spots, ReadOnlySpan<float> radii, ReadOnlySpan<float> give, float rate, float step)
     {
         Copy(spots, radii);
-        var width = Vector<float>.Count;
         for (var i = 0; i < spots.Length; i++)
         {
             // The later discs move only when this one pushes them, after which it is done with them; only this one drifts.
-            var first = i + 1;
-            var (x, z) = (xs[i], zs[i]);
-        Look:
-            var batches = Sweep(i, first, spots.Length);
-            for (var batch = 0; batch < batches; batch++)
+            for (var first = i + 1; first > 0;)
             {
-                for (var bits = near[batch]; bits != 0; bits &= bits - 1)
+                first = PushFrom(spots, radii, give, rate, step, i, first);
+            }
+        }
+    }
+
+    /// <summary>Sweeps once from <paramref name="first"/> and pushes disc <paramref name="i"/> against those near it, in order.</summary>
+    /// <returns>Where to sweep again from, because disc <paramref name="i"/> has drifted too far since this sweep; else 0.</returns>
+    int PushFrom(Span<Vector3> spots, ReadOnlySpan<float> radii, ReadOnlySpan<float> give, float rate, float step, int i, int first)
+    {
+        var width = Vector<float>.Count;
+        var (x, z) = (xs[i], zs[i]);
+        var batches = Sweep(i, first, spots.Length);
+        for (var batch = 0; batch < batches; batch++)
+        {
+            for (var bits = near[batch]; bits != 0; bits &= bits - 1)
+            {
+                var j = first + (batch * width) + BitOperations.TrailingZeroCount(bits);
+                if (Press(spots, radii, give, rate, step, i, j) && Drifted(i, x, z))
                 {
-                    var j = first + (batch * width) + BitOperations.TrailingZeroCount(bits);
-                    if (Press(spots, radii, give, rate, step, i, j) && Drifted(i, x, z))
-                    {
-                        (first, x, z) = (j + 1, xs[i], zs[i]);
-                        goto Look;
-                    }
+                    return j + 1;
                 }
             }
         }
+
+        return 0;
     }
 
     /// <summary>Marks, a bit for each, the discs from <paramref name="first"/> on that come near disc <paramref name="i"/>.</summary>
