@@ -48,6 +48,19 @@ public sealed class WindowTests : IDisposable
             calls);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_window_wakes_on_its_active_screen_before_it_is_placed_under_its_root(bool isLoad)
+    {
+        var window = (SpyWindow)Windows.PopUpWnd("A", true, null, null, null, isLoad)!;
+        var root = isLoad ? Windows.m_LoadRoot : Windows.m_WndRoot;
+
+        Assert.True(window.WokeActive);
+        Assert.NotSame(root, window.ParentAtWake);
+        Assert.Same(root, window.m_GameObject!.Parent);
+    }
+
     [Fact]
     public void Closing_releases_buttons_and_subscriptions_but_hiding_does_not()
     {
@@ -164,9 +177,12 @@ public sealed class WindowTests : IDisposable
     {
         public int Updates { get; private set; }
         public Action? Closing { get; set; }
+        public SceneObject? ParentAtWake { get; private set; }
+        public bool WokeActive { get; private set; }
 
         public override void Awake(object? param1, object? param2, object? param3)
         {
+            (ParentAtWake, WokeActive) = (m_GameObject!.Parent, m_GameObject.ActiveSelf);
             Note($"wakes {param1}");
             AddButtonClickListener(View.Ok, () => Note("clicked"));
             this.Listen(EventDefine.Win, () => Note("hears"));

@@ -53,18 +53,20 @@ public sealed class UIManager : Singleton<UIManager>
             return window;
         }
 
-        window = Create(wndName, isLoad ? m_LoadRoot : m_WndRoot);
+        window = Create(wndName);
         if (window is null)
         {
             return null;
         }
 
+        // A window wakes on its own screen object, before that is placed under its root.
         window.OpenedWith = new(param1, param2, param3);
         if (!window.IsHotFix)
         {
             window.Awake(param1, param2, param3);
         }
 
+        Place(window.m_GameObject, isLoad ? m_LoadRoot : m_WndRoot);
         Present(window, bTop, window.OpenedWith);
         return window;
     }
@@ -191,10 +193,16 @@ public sealed class UIManager : Singleton<UIManager>
     /// <summary>Shows a line of text for two seconds, then calls back.</summary>
     public void ShowTips(string text, Action? callBack = null)
     {
-        tips ??= Instantiate(m_UIItembPath + "Tips.prefab", m_HintRoot);
         if (tips is null)
         {
-            return;
+            tips = Instantiate(m_UIItembPath + "Tips.prefab");
+            if (tips is null)
+            {
+                return;
+            }
+
+            // Placed under the hint root, it comes last there.
+            Place(tips, m_HintRoot);
         }
 
         tips.SetActive(true);
@@ -222,15 +230,16 @@ public sealed class UIManager : Singleton<UIManager>
 
     static Text TipText(SceneObject tip) => tip.FindDeep("Text")!.Require<Text>();
 
-    static SceneObject? Instantiate(string path, SceneObject? parent)
-    {
-        var instance = FrameRes.ObjectManager.Instance.InstantiateObject(path, setSceneObj: false, bClear: false);
-        if (instance is not null && instance.Parent != parent)
-        {
-            instance.SetParent(parent, keepWorld: false);
-        }
+    static SceneObject? Instantiate(string path) =>
+        FrameRes.ObjectManager.Instance.InstantiateObject(path, setSceneObj: false, bClear: false);
 
-        return instance;
+    /// <summary>Puts a screen object under a root, keeping its local placement. Nothing if its window closed as it woke.</summary>
+    static void Place(SceneObject? screen, SceneObject? parent)
+    {
+        if (screen is not null && screen.Parent != parent)
+        {
+            screen.SetParent(parent, keepWorld: false);
+        }
     }
 
     static void Present(Window window, bool onTop, WindowArguments arguments)
@@ -253,7 +262,7 @@ public sealed class UIManager : Singleton<UIManager>
         }
     }
 
-    Window? Create(string name, SceneObject? parent)
+    Window? Create(string name)
     {
         if (!m_RegisterDic.TryGetValue(name, out var type))
         {
@@ -261,7 +270,7 @@ public sealed class UIManager : Singleton<UIManager>
             return null;
         }
 
-        if (Instantiate($"{m_UIPrefabPath}{name}.prefab", parent) is not { } screen)
+        if (Instantiate($"{m_UIPrefabPath}{name}.prefab") is not { } screen)
         {
             Log.Error($"创建窗口Prefab失败：{name}");
             return null;
