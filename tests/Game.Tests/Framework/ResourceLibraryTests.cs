@@ -81,6 +81,8 @@ public sealed class ResourceLibraryTests : IDisposable
         var list = new DoubleLinedList<string>();
         var (older, newer) = (list.AddToTail("older"), list.AddToTail("newer"));
         list.MoveToHead(newer);
+        Assert.Null(list.AddToHeader((DoubleLinkedListNode<string>?)null));
+        Assert.Null(list.AddToTail((DoubleLinkedListNode<string>?)null));
         Assert.Equal(("newer", "older", 2), (list.Head!.t, list.Tail!.t, list.Count));
         list.RemoveNode(newer);
         list.RemoveNode(older);

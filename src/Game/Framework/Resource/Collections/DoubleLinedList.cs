@@ -12,13 +12,15 @@ public sealed class DoubleLinedList<T> where T : class
 
     public int Count { get; private set; }
 
-    public DoubleLinkedListNode<T> AddToHeader(T t) => AddToHeader(NodeFor(t));
+    public DoubleLinkedListNode<T> AddToHeader(T t) => Link(NodeFor(t), null, Head);
 
-    public DoubleLinkedListNode<T> AddToHeader(DoubleLinkedListNode<T> node) => Link(node, null, Head);
+    /// <summary>Links a node in at the head; no node leaves the list as it is.</summary>
+    public DoubleLinkedListNode<T>? AddToHeader(DoubleLinkedListNode<T>? node) => node is null ? null : Link(node, null, Head);
 
-    public DoubleLinkedListNode<T> AddToTail(T t) => AddToTail(NodeFor(t));
+    public DoubleLinkedListNode<T> AddToTail(T t) => Link(NodeFor(t), Tail, null);
 
-    public DoubleLinkedListNode<T> AddToTail(DoubleLinkedListNode<T> node) => Link(node, Tail, null);
+    /// <summary>Links a node in at the tail; no node leaves the list as it is.</summary>
+    public DoubleLinkedListNode<T>? AddToTail(DoubleLinkedListNode<T>? node) => node is null ? null : Link(node, Tail, null);
 
     public void RemoveNode(DoubleLinkedListNode<T>? node)
     {
