@@ -125,7 +125,7 @@ public sealed class BattleManager : Behaviour
     static IEnumerator<Wait> LoadCameraRig()
     {
         yield return Wait.EndOfFrame;
-        if (FrameRes.ObjectManager.Instance.InstantiateObject(CameraRigPath) is { } rig)
+        if (FrameRes.ObjectManager.Instance.InstantiateObject(CameraRigPath, bClear: false) is { } rig)
         {
             rig.SetParent(Game.Instance?.Owner);
             Utility.InitTransformLocal(rig);

@@ -263,6 +263,8 @@ public sealed class CourseTests
         Assert.NotNull(spot.GetInChildren<Plot_Obj>());
         Assert.Equal((marker.enemyID, marker.Owner.Position), (enemy.objectData.configId, enemy.getPosition()));
         Assert.NotNull(Game.Instance!.Owner.GetInChildren<CameraLogic>());
+        // Like the screens, the rig's template outlives scene changes.
+        Assert.False(ResourceManager.Instance.AssetDic[Crc32.GetCrc32("Assets/GameRes/Prefabs/Player/CameraParent.prefab")].m_Clear);
         Assert.Empty(game.Errors);
     }
 
