@@ -22,9 +22,9 @@ public sealed class EquipmentTests
 
         game.Restart(crash: true);
         Assert.Equal([BarkMail, PebbleCharm], Worn(game));
-        game.TapThrough("HeroTab", "EquipmentTab", "StoneToggle", "EquipItem", "EquipBtn");
+        game.TapThrough("HeroTab", "EquipmentTab", "StoneToggle", "EquipItem", "EquipBtn", "EquipBtn");
         Assert.Equal([BarkMail, null], Worn(game));
-        game.TapThrough("EquipBtn", Close, "BodySlot/EquipSpaceItem", "EquipBtn", Close);
+        game.TapThrough(Close, "EquipItem", "EquipBtn", "EquipBtn", Close, "BodySlot/EquipSpaceItem", "EquipBtn", Close);
         Assert.False(game.Shows("BodySlot/EquipSpaceItem"));
 
         game.Restart(crash: true);
@@ -52,6 +52,20 @@ public sealed class EquipmentTests
         game.Player.gold = 99;
         game.TapThrough(Close, "EquipItem", "IntensifyBtn", Close);
         Assert.Equal(("2", 99), (game.Reads("EquipItem/EquipLevel"), game.Player.gold));
+    }
+
+    [Fact]
+    public void A_free_step_strengthens_without_writing_a_price()
+    {
+        using var game = AtTheArmourList(ReedVest, Driftwood);
+        var free = DataManager.Instance.GetConsume(102)!;
+        (free.PropIds, free.PropNum, free.GoldNum) = ([], [], 0);
+        game.Player.gold = 50;
+        game.TapThrough("EquipItem", "IntensifyBtn");
+        Assert.Equal(("LV.2", "50", Color.White), (game.Reads("EquipPanel/EquipLevel"), game.Reads("EquipPanel/GoldNum"), Price(game).Color));
+
+        game.TapThrough("IntensifyBtn");
+        Assert.Equal(("LV.3", 0), (game.Reads("EquipPanel/EquipLevel"), game.Player.gold));
     }
 
     [Fact]

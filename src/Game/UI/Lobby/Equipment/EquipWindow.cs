@@ -77,7 +77,11 @@ public sealed class EquipWindow : Window<EquipPanel>
     bool ShowGold(int price)
     {
         bool isEnough = Data.GetPlayerInfo().gold >= price;
-        View.GoldNum.Value = Data.UnitConversion(price);
+        if (price > 0)
+        {
+            View.GoldNum.Value = Data.UnitConversion(price);
+        }
+
         View.GoldNum.Color = isEnough ? Color.White : TooDear;
         return isEnough;
     }
@@ -85,6 +89,7 @@ public sealed class EquipWindow : Window<EquipPanel>
     void EquipBtnEvent()
     {
         EventCenter.Broadcast(EventDefine.UnEquipMent, mData.objId);
+        // The window stays as it was opened: a second press does the same again.
         if (isDown)
         {
             UnEquip();
@@ -93,15 +98,11 @@ public sealed class EquipWindow : Window<EquipPanel>
         {
             Equip();
         }
-
-        isDown = !isDown;
-        RefreshUI();
     }
 
     void Equip()
     {
         Data.EquipMent(mData.position, mData);
-        position = mData.position - 1;
         EventCenter.Broadcast(EventDefine.RefreshBodyEquip);
     }
 
