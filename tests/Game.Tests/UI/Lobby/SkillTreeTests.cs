@@ -44,6 +44,26 @@ public sealed class SkillTreeTests
         Assert.False(game.Shows("SkillTips"));
     }
 
+    [Fact]
+    public void An_openable_skill_shows_its_icon_in_colour_and_the_top_level_keeps_its_next_level_label()
+    {
+        using var game = TestGame.InLobby();
+        game.TapThrough("HeroTab", "SkillsTab");
+        var openable = Button(Earthshaker);
+        Assert.Equal(SkillTreeItemStatus.Openable, openable.Info.Status);
+        var icon = openable.Owner.Find("itemBg/Icon")!;
+        Assert.True(icon.ActiveInHierarchy);
+        Assert.False(icon.Require<Image>().Grey);
+        Assert.False(openable.Owner.Find("Well")!.ActiveSelf);
+
+        game.SelectSkill(Whirlwind);
+        game.Tap("SkillMessage/LevelUp");
+        game.Tap("SkillMessage/LevelUp");
+        Assert.Equal((3, "3"), (Skill(Whirlwind).Level, Button(Whirlwind).Owner.FindDeep("Rank")!.Require<Text>().Value));
+        Assert.True(game.Shows("SkillMessage/NextLevel"));
+        Assert.Equal("", game.Read("NextSkillDes"));
+    }
+
     [Theory]
     [InlineData(-1, true)]
     [InlineData(0, false)]
@@ -86,4 +106,6 @@ public sealed class SkillTreeTests
     }
 
     static SkillTreeItemInfo Skill(int id) => Tree.GetSkillItemInfo(id)!;
+
+    static SkillTreeItem Button(int id) => Scene.FindAllOfType<SkillTreeItem>().Single(item => item.Info.Config.ID == id);
 }

@@ -38,7 +38,7 @@ public sealed class SkillContent : Panel
 
         m_SkillName.Value = skill.LevelConfig?.Name;
         m_Desc.Value = skill.LevelConfig?.Desc;
-        m_NextName.Owner.SetActive(skill is { LevelConfig: not null, NextLevelConfig: not null });
+        m_NextName.Owner.SetActive(skill.LevelConfig is not null);
         m_NextDesc.Value = skill.NextLevelConfig?.Desc;
 
         var isOpen = skill.Status == SkillTreeItemStatus.Opened;

@@ -25,7 +25,7 @@ public sealed class SkillTreeItem : Panel
         Link.SetActive(Owner.SiblingIndex > 0);
         bg.Bind(() =>
         {
-            if (Info.Status != SkillTreeItemStatus.CantOpen)
+            if (Info.Status is SkillTreeItemStatus.Opened or SkillTreeItemStatus.Openable)
                 cb(this);
         });
         Refresh();
@@ -46,12 +46,15 @@ public sealed class SkillTreeItem : Panel
 
     public void Refresh()
     {
-        var isOpen = Info.Status == SkillTreeItemStatus.Opened;
-        m_Icon.Owner.SetActive(Info.Status != SkillTreeItemStatus.CantOpen);
-        RefreshIcon();
-        m_Icon.Grey = !isOpen;
-        m_Well.SetActive(isOpen);
         Rank.Value = $"{Info.Level}";
+        if (Info.Status == SkillTreeItemStatus.None)
+            return;
+
+        bool isOpen = Info.Status == SkillTreeItemStatus.Opened;
+        m_Icon.Owner.SetActive(Info.Status != SkillTreeItemStatus.CantOpen);
+        m_Well.SetActive(isOpen);
+        if (Info.Status != SkillTreeItemStatus.CantOpen)
+            RefreshIcon();
     }
 
     // The skills outlive the lobby's screen.
