@@ -33,7 +33,7 @@ public static class Sounds
     {
         Play(SoundId.EffectsSwitch);
         EffectsOn = isOn;
-        Log.Info($"音效：{isOn}");
+        Log.Error($"音效：{isOn}");
     }
 
     /// <summary>The player flips the music switch.</summary>
@@ -41,7 +41,7 @@ public static class Sounds
     {
         Play(SoundId.MusicSwitch);
         MusicOn = isOn;
-        Log.Info($"音乐：{isOn}");
+        Log.Error($"音乐：{isOn}");
         AudioManager.Instance.BgMusicMute(isOn);
     }
 

@@ -15,7 +15,9 @@ public sealed class SmallWindowTests
         UIManager.Instance.PopUpWnd(ConStr.SetUpPanel);
         Assert.Equal((true, true), (game.Shows("bgOff"), game.Shows("effectOn")));
         game.Tap("MusicBGToggle");
+        game.Tap("MusicEffectToggle");
         Assert.Equal("True", game.Store.GetString(ConStr.MusicMute, ""));
+        Assert.Equal(["音乐：False", "音乐：True", "音效：False"], game.Errors.Where(line => line.StartsWith('音')));
     }
 
     [Fact]
