@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tarnveil.Tests;
 
 public sealed class TableTests : DataTest
@@ -84,6 +86,25 @@ public sealed class TableTests : DataTest
         packet.Seek(0, SeekOrigin.Begin);
 
         Assert.StartsWith("Arms_Random", Assert.Throws(error, () => new TabMgr_Arms_Random().Deserialize(packet)).Message);
+    }
+
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("0.5;-Infinity")]
+    [InlineData("1;∞")]
+    [InlineData("3.5e38;1")]
+    public void A_float_list_holds_decimal_numbers_only(string cell)
+    {
+        byte[] text = Encoding.UTF8.GetBytes(cell);
+        var packet = new DynamicPacket();
+        packet.PackWrite([1, 7, 0, 1, text.Length], count: 5);
+        packet.PackWrite(text, text.Length);
+        packet.Seek(0, SeekOrigin.Begin);
+
+        var error = Assert.Throws<FormatException>(() => new TabMgr_Arms_RankConfig().Deserialize(packet));
+
+        Assert.StartsWith("Arms_RankConfig", error.Message);
+        Assert.Equal([-0.25f, 3e38f, 0], SheetGenCommonFunc.GetListFloat(" -0.25; 3E38;1e-60", ';'));
     }
 
     [Fact]

@@ -44,7 +44,12 @@ public static class SheetGenCommonFunc
         [.. str.Split(split1).Select(item => GetVector4(item, split2))];
 
     internal static int ParseInt(string text) => int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
-    internal static float ParseFloat(string text) => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+    /// <summary>A decimal number. The names of NaN and the infinities, and numbers beyond a float's range, are refused.</summary>
+    internal static float ParseFloat(string text)
+    {
+        float value = float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+        return float.IsFinite(value) ? value : throw new FormatException($"'{text}' is not a number that a float can hold.");
+    }
 
     static int IntKey(string text) => text.Length == 0 ? 0 : ParseInt(text);
     static string AsIs(string text) => text;
