@@ -113,6 +113,7 @@ public sealed class SaveTests : DataTest
         Data.Init();
 
         Assert.Equal((77, 4, PropType.Food), (Player.gold, Player.props.Single().num, Player.props.Single().proptype));
+        Assert.Null(Player.name);
         Assert.Equal(TabMgr_Hero_GrowUpConfig.Instance[3].HP, Player.heroAttributeValue.hp);
         Assert.Equal([100100], Player.unlockEveolveID);
         Assert.Empty(Player.skillsID.Concat(Player.talentsID));

@@ -11,7 +11,8 @@ public sealed class PlayerData
 
     /// <summary>The hero's form.</summary>
     public int modeId;
-    public string name = "";
+    /// <summary>The form's look folder and name; nothing but the save uses it. Read from a save that lacks it, it stays null.</summary>
+    public string? name;
     public int gold;
     public int diamond;
     public int level;
