@@ -85,6 +85,17 @@ public sealed class DataManagerTests : DataTest
         Assert.Equal(int.MaxValue, Player.gold);
     }
 
+    [Fact]
+    public void Coins_picked_up_in_a_run_log_the_new_total_as_an_error()
+    {
+        Data.SetCurrentGold(7);
+        Data.SetCurrentGold(5, goldMul: 1.5f);
+        Data.SetCurrentGold(2);
+
+        Assert.Equal(16, Data.GetCurrentGold());
+        Assert.Equal(["7", "16"], Errors);
+    }
+
     [Theory]
     [InlineData(-5, "-5")]
     [InlineData(1000, "1000")]

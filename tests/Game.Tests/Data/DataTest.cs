@@ -13,12 +13,16 @@ public abstract class DataTest : IDisposable
 
     protected KeyValueStore Store { get; } = KeyValueStore.InMemory();
 
+    protected List<LogEntry> Logged { get; } = [];
+
+    protected IEnumerable<string> Errors => Logged.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message);
+
     public void Dispose() => Runtime.Stop();
 
     /// <summary>Starts over the same store, as far as the point where the lobby would read the save.</summary>
     protected void Launch()
     {
-        var host = new Host().Provide(Store);
+        var host = new Host { Log = Logged.Add }.Provide(Store);
         ServiceStandIns.AddTo(host);
         Runtime.Start(host);
         TableManager.LoadTable(Blob);

@@ -48,11 +48,11 @@ public sealed partial class DataManager
         return true;
     }
 
-    /// <summary>Adds to the run's gold.</summary>
+    /// <summary>Adds coins picked up in a run to its gold, and writes the new total to the log as an error line.</summary>
     public void SetCurrentGold(int coin)
     {
         currentGold += coin;
-        Log.Info(currentGold.ToString(CultureInfo.InvariantCulture));
+        Log.Error(currentGold.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <inheritdoc cref="SetCurrentGold(int)"/>
