@@ -139,17 +139,24 @@ public sealed class SaveTests : DataTest
     }
 
     [Fact]
-    public void Skill_records_keep_their_keys_and_ignore_damaged_text()
+    public void Skill_records_keep_their_keys_and_set_aside_only_unreadable_text_and_impossible_levels()
     {
         new SkillTreeItemInfoData { SkillId = 7, Status = 2, Equiped = 1, Level = 3 }.Serialization();
         new SkillSlotData { Index = 1, SkillId = 7 }.Serialization();
         Store.SetString("SKillInfo_8", """{"Level":-1}""");
+        Store.SetString("SKillInfo_9", """{"Status":-2,"Equiped":-1,"Level":2}""");
         Store.SetString("SkillSlot_2", "{");
+        Store.SetString("SkillSlot_3", """{"SkillId":-4}""");
 
         Assert.Equal("""{"Status":2,"Equiped":1,"Level":3}""", Store.GetString("SKillInfo_7"));
         Assert.Equal("""{"SkillId":7}""", Store.GetString("SkillSlot_1"));
         Assert.Equal((3, 1), (new SkillTreeItemInfoData { SkillId = 7 }.Level, new SkillTreeItemInfoData { SkillId = 8 }.Level));
         Assert.Equal((7, 0), (new SkillSlotData { Index = 1 }.SkillId, new SkillSlotData { Index = 2 }.SkillId));
+        var odd = new SkillTreeItemInfoData { SkillId = 9 };
+        Assert.Equal((-2, -1, 2, -4), (odd.Status, odd.Equiped, odd.Level, new SkillSlotData { Index = 3 }.SkillId));
+        Assert.Equal(
+            (true, false, false),
+            (Store.HasKey("SKillInfo_8.unreadable"), Store.HasKey("SKillInfo_9.unreadable"), Store.HasKey("SkillSlot_3.unreadable")));
     }
 
     [Fact]

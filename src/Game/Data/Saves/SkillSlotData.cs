@@ -25,5 +25,5 @@ public sealed class SkillSlotData : ISaveData
 
     public void Serialization() => SavedJson.Write(Key, this);
 
-    public void Deserialization() => SetData(SavedJson.Read<SkillSlotData>(Key, stored => stored.SkillId >= 0) ?? this);
+    public void Deserialization() => SetData(SavedJson.Read<SkillSlotData>(Key) ?? this);
 }

@@ -32,6 +32,6 @@ public sealed class SkillTreeItemInfoData : ISaveData
 
     public void Serialization() => SavedJson.Write(Key, this);
 
-    public void Deserialization() =>
-        SetData(SavedJson.Read<SkillTreeItemInfoData>(Key, stored => stored is { Status: >= 0, Equiped: >= 0, Level: >= 1 }) ?? this);
+    // A level below 1 would leave the tree counting the points of a negative number of levels.
+    public void Deserialization() => SetData(SavedJson.Read<SkillTreeItemInfoData>(Key, stored => stored.Level >= 1) ?? this);
 }
