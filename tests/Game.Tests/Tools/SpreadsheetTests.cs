@@ -29,7 +29,10 @@ public sealed class SpreadsheetTests : IDisposable
             ["2", "", "0.35", "a", "b", ""],
             ["3", "", "", "", "", ""]);
 
-        new CreateTable(folder + "/a/b/c").SetJsonFile();
+        var converter = new CreateTable(folder + "/a/b/c");
+        Assert.Throws<DirectoryNotFoundException>(converter.SetJsonFile);
+        Directory.CreateDirectory(folder + "/a/b/c/Resources/GameRes/Config");
+        converter.SetJsonFile();
 
         string text = File.ReadAllText(folder + "/a/b/c/Resources/GameRes/Config/Loot.json");
         var rows = JsonNode.Parse(text)!["Loot"]!.AsArray();
@@ -44,6 +47,7 @@ public sealed class SpreadsheetTests : IDisposable
     public void A_converted_sheet_reads_back(int format, string file, string logged)
     {
         string sheet = WriteSheet("In.xlsx", ["Id", "Name", "LeveID"], ["int", "string", "int"], ["a", "b", "c"], ["1", "Reed", "5"]);
+        Directory.CreateDirectory(Path.GetDirectoryName(folder + file)!);
         new CreateTable(folder) { TabeName = "PlayerManager", FilePath = folder + file }.ReadExcel(sheet, format);
         List<string> log = [];
         Runtime.Start(new Host { DataFolder = folder, Log = entry => log.Add(entry.Message) });

@@ -151,9 +151,6 @@ public sealed partial class CreateTable(string dataFolder)
         Escape.Replace(
             text, match => match.Groups[1].Success ? ((char)Convert.ToUInt16(match.Groups[1].Value, 16)).ToString() : match.Value);
 
-    void Save(string text)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(FilePath))!);
-        File.WriteAllText(FilePath, text);
-    }
+    // A missing output folder is the file system's error, as a missing sheet is.
+    void Save(string text) => File.WriteAllText(FilePath, text);
 }
