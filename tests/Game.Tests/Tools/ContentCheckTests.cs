@@ -5,6 +5,7 @@ namespace Tarnveil.Tests;
 public sealed class ContentCheckTests : IDisposable
 {
     const string LoadingScreen = "GameRes/Prefabs/UI/Panel/LoadingPanel.yaml";
+    const string FirstLevel = "GameRes/Prefabs/Level_Scene/Level1_1.yaml";
 
     public void Dispose() => Runtime.Stop();
 
@@ -91,6 +92,9 @@ public sealed class ContentCheckTests : IDisposable
             (new GuideRules(), () => TabMgr_GuideConfig.Instance[6].isMask = false, "nothing closes"),
             (new StoryRules(), () => TabMgr_Plot_SkipConfig.Instance.Dict.Remove(1001), "must start with"),
             (new StoryRules(), () => TabMgr_Plot_SkipConfig.Instance[1001].modeRadius1 = 0, "no choice leads"),
+            (new StoryRules(), () => Resources.Provide(FirstLevel, "children: [{use: GameRes/Points/Story}]"), "opening scene again"),
+            (new StoryRules(), () => (TabMgr_Plot_SkipConfig.Instance[1001].Name, TabMgr_Plot_SkipConfig.Instance[1001].modeRadius1) = (0, 0), "meets only 1"),
+            (new EnglishColumnRules(), () => TabMgr_Skill_UpgradeConfig.Instance[100102].Desc = "Learned from the eddies.", "differs from text"),
             (new SkillTreeRules(), () => TabMgr_Skill_TreeConfig.Instance[1006].OpenableValue = ["1008"], "of an earlier row"),
             (new SkillTreeRules(), () => TabMgr_Skill_TreeConfig.Instance[1002].OpenableValue = ["1001"], "is not one of type"),
             (new LobbyRules(), () => Resources.Provide("GameRes/Prefabs/UI/Item/PageItem.yaml", "Toggle: {isOn: true}"), "must start off"),
