@@ -25,11 +25,16 @@ public sealed class EnglishColumnRules : IContentRules
             Compare(buff, (buff.buffName, buff.buffNameLan), (buff.buffDec.Replace("*", "{0}"), buff.buffDecLan));
         }
 
-        foreach (var rank in TabMgr_Skill_UpgradeConfig.Instance.Dict.Values.Where(rank => rank.Lv == 1))
+        // Raising a skill's rank changes nothing in a fight, so every rank says what the skill itself does.
+        foreach (var rank in TabMgr_Skill_UpgradeConfig.Instance.Dict.Values)
         {
             if (TabMgr_Skill_ResConfig.Instance.Dict.TryGetValue(rank.ResID, out var skill))
             {
-                Compare(rank, (rank.Name, skill.NameLan), (rank.Desc, skill.skillDescribeLan));
+                Compare(rank, (rank.Desc, skill.skillDescribeLan));
+                if (rank.Lv == 1)
+                {
+                    Compare(rank, (rank.Name, skill.NameLan));
+                }
             }
         }
 
