@@ -74,10 +74,15 @@ public sealed class BagTests
         Assert.False(game.Shows("TipsButton"));
         Assert.Equal(875 - 96 - 16, game.Find("TipsBg").Rect.Height);
 
+        // Worn equipment changes nothing in a fight, so ours promises no attribute.
         game.TapThrough("BagTIpsPanel/CloseBtn", "BagPanel/Equipment", "BagPanel/ItemIcon");
-        Assert.Equal(["Reed Vest", "Equipment", "Health+60"], Lines(game));
+        Assert.Equal(["Reed Vest", "Equipment", ""], Lines(game));
 
         var vest = TabMgr_PropConfig.Instance[ReedVest];
+        (vest.equipAttType1, vest.equipAttNum1) = (1, 60);
+        game.TapThrough("BagTIpsPanel/CloseBtn", "BagPanel/ItemIcon");
+        Assert.Equal(["Reed Vest", "Equipment", "Health+60"], Lines(game));
+
         (vest.equipAttType2, vest.equipAttNum2) = (5, 9);
         game.TapThrough("BagTIpsPanel/CloseBtn", "BagPanel/ItemIcon");
         Assert.Equal(("Attack+9", Texts.Get(17026)), (game.Reads("TipsAttitude"), game.Reads("BtnText")));
