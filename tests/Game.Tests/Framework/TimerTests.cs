@@ -69,6 +69,19 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
+    public void A_repeating_named_timer_starts_its_next_period_after_its_call()
+    {
+        var timers = TimerManager.Instance;
+        var leftDuringCall = new List<float>();
+        timers.AddTimerRepeat("drum", 0.5f, () => leftDuringCall.Add(timers.GetTimerLeft("drum")));
+
+        game.Wait(1.2f);
+
+        Assert.Equal([0f, 0f], leftDuringCall);
+        Assert.InRange(timers.GetTimerLeft("drum"), 0.1f, 0.5f);
+    }
+
+    [Fact]
     public void The_stamp_counts_time_played_and_is_saved_during_the_catch_up()
     {
         var dates = DateTimeManager.Instance;

@@ -15,15 +15,21 @@ sealed class NamedTimer(float duration, TIMER_MODE mode, Action? handler)
     /// <summary>Keeps falling during a pause; the paused time is given back on resuming.</summary>
     public float TimeLeft => MathF.Max(0f, breakDuration + duration - (Clock.Time - startTime));
 
+    /// <summary>Calls the handler; a repeating timer then starts its next period, even if the handler throws.</summary>
     public void Fire()
     {
-        if (Repeats)
+        try
         {
-            startTime = Clock.Time;
-            breakDuration = 0f;
+            handler?.Invoke();
         }
-
-        handler?.Invoke();
+        finally
+        {
+            if (Repeats)
+            {
+                startTime = Clock.Time;
+                breakDuration = 0f;
+            }
+        }
     }
 
     public void Break()
