@@ -63,6 +63,18 @@ public sealed class ResourceLibraryTests : IDisposable
     }
 
     [Fact]
+    public void More_idle_assets_than_the_bound_are_washed_out_half_the_bound_at_a_time()
+    {
+        var paths = Enumerable.Range(0, 600).Select(i => Note($"m{i}")).ToList();
+        paths.ForEach(path => Cache.LoadResource<BinaryAsset>(path));
+        paths.ForEach(path => Cache.ReleaseResouce(path));
+
+        Cache.PreloadRes(Note("one more"));
+
+        Assert.Equal(paths[250..], paths.Where(path => Holders(path) is not null));
+    }
+
+    [Fact]
     public void Record_pools_start_full_and_keep_no_more_than_their_bound()
     {
         var records = new ClassObjectPool<ResouceObj>(2);

@@ -187,18 +187,17 @@ public sealed partial class ResourceManager : Singleton<ResourceManager>
         }
     }
 
+    /// <summary>While the idle assets reach the bound, drops the oldest of them, half the bound at a time.</summary>
     void WashOut()
     {
-        if (m_NoRefrenceAssetMapList.Size() < MAXCACHECOUNT)
+        while (m_NoRefrenceAssetMapList.Size() >= MAXCACHECOUNT)
         {
-            return;
-        }
-
-        while (m_NoRefrenceAssetMapList.Size() > MAXCACHECOUNT / 2 && m_NoRefrenceAssetMapList.Back() is { } oldest)
-        {
-            // One that has been taken again leaves the list but stays cached.
-            m_NoRefrenceAssetMapList.Pop();
-            DestoryResouceItme(oldest, destroyCache: true);
+            for (var i = 0; i < MAXCACHECOUNT / 2 && m_NoRefrenceAssetMapList.Back() is { } oldest; i++)
+            {
+                // One that has been taken again leaves the list but stays cached.
+                m_NoRefrenceAssetMapList.Pop();
+                DestoryResouceItme(oldest, destroyCache: true);
+            }
         }
     }
 }
