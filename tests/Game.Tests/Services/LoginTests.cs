@@ -60,9 +60,9 @@ public sealed class LoginTests : IDisposable
 
     [Theory]
     [InlineData("acct_channel=x&acct_game_user_id=42&acct_game_user_id=43", "42")]
-    [InlineData("acct_game_user_id=acct_game_user_id=9", "acct_game_user_id=9")]
+    [InlineData("acct_game_user_id=7acct_game_user_id=9", "7")]
     [InlineData("user_id=5&xacct_game_user_id=6", null)]
-    public void The_user_id_is_all_that_follows_the_name_in_the_first_pair_that_starts_with_it(string token, string? id) =>
+    public void The_user_id_follows_the_name_in_the_first_pair_that_starts_with_it_up_to_the_name_again(string token, string? id) =>
         Assert.Equal(id, GameUtil.SplitUserId(token));
 
     void LogIn(string token)
