@@ -43,11 +43,10 @@ public sealed class BuffSystem : Singleton<BuffSystem>
     public static bool CrellTypeMatch(List<int> bufftype, Object_Base owner) =>
         owner.objectData is not CrellData crell || bufftype.Contains((int)crell.crellType);
 
-    /// <summary>The effect's row, if it may land on this unit. The dead take nothing, and the warded take no debuff.</summary>
+    /// <summary>The effect's row, if it may land on this unit. The dead take nothing.</summary>
     static Tab_Skill_BuffConfig? Admit(int id, Object_Base unit) =>
         !unit.isDead()
         && TabMgr_Skill_BuffConfig.Instance.GetDataByID(id) is { } row
-        && !(row.IsDebuff && unit.Buffs.IsDebuffNoDamage)
         && StandMathch(row.CastTargetType, (int)unit.objectData.objectType)
         && CrellTypeMatch(row.SoliderType, unit)
             ? row

@@ -1,6 +1,6 @@
 namespace Tarnveil.Crell.Buff;
 
-/// <summary>Ends the unit's debuffs and keeps new ones off.</summary>
+/// <summary>Ends the unit's running debuffs. Its switch stays up while it lasts, but nothing keeps later debuffs off.</summary>
 public sealed class Buff_DebuffNoDamage : BuffItemBase
 {
     protected override void TakeHold()

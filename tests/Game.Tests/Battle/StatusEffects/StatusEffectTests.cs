@@ -45,7 +45,7 @@ public sealed class StatusEffectTests : IDisposable
     }
 
     [Fact]
-    public void A_ward_ends_debuffs_and_keeps_new_ones_off()
+    public void A_cleanse_ends_running_debuffs_but_lets_later_ones_land()
     {
         var unit = arena.Enemy(0, 5);
         arena.Afflict(unit, BuffType.Attack, -1, "2;2;30", isDebuff: true);
@@ -54,9 +54,11 @@ public sealed class StatusEffectTests : IDisposable
         Assert.Equal(75, unit.property.GetCurProperty(AttributeType.P_A), 0.001f);
 
         arena.Afflict(unit, BuffType.DebuffNoDamage, 1);
-        arena.Afflict(unit, BuffType.Attack, -1, "2;2;30", isDebuff: true);
-
         Assert.Equal(105, unit.property.GetCurProperty(AttributeType.P_A), 0.001f);
+
+        arena.Afflict(unit, BuffType.Attack, -1, "2;2;30", isDebuff: true);
+        Assert.True(unit.Buffs.IsDebuffNoDamage);
+        Assert.Equal(75, unit.property.GetCurProperty(AttributeType.P_A), 0.001f);
     }
 
     [Fact]
