@@ -63,9 +63,16 @@ public partial class SkillBase
     /// <summary>An area that strikes the ground at a point.</summary>
     public SceneObject? CreateFixedChild(ThrowResource resource, Vector3 targetPos)
     {
-        var area = SendOut<ChildFixed>(resource, targetPos, Quaternion.Identity);
-        area?.Init(resource, Owner, targetPos, this);
-        return area?.Owner;
+        if (SendOut<ChildFixed>(resource, targetPos, Quaternion.Identity) is not { } area)
+        {
+            return null;
+        }
+
+        // A spare area waited under its caster, whose size may have changed since.
+        Utility.InitTransformLocal(area.Owner);
+        area.Owner.Position = targetPos;
+        area.Init(resource, Owner, targetPos, this);
+        return area.Owner;
     }
 
     static Vector3 Muzzle(ThrowResource resource, SceneObject origin) => (Utility.FindChild(origin, resource.bindPoint) ?? origin).Position;

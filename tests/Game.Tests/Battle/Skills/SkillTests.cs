@@ -147,6 +147,21 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
+    public void A_ground_area_is_laid_at_its_own_size_even_when_it_waited_under_a_caster_that_has_since_grown()
+    {
+        var row = arena.SkillRow(child: new() { childType = 8, Shape = 1, Width = 360, Range = 2000, time = 500 });
+        arena.Hero.Owner.LocalScale = new Vector3(2);
+        var skill = arena.Cast(row, arena.Enemy(0, 8));
+        Game.Wait(1.6f);
+        arena.Hero.Owner.LocalScale = Vector3.One;
+
+        skill.Begin();
+        Game.Wait(0.2f);
+
+        Assert.Equal(Vector3.One, Scene.FindOfType<ChildFixed>()!.Owner.LossyScale);
+    }
+
+    [Fact]
     public void The_hero_learns_three_picks_and_casts_them_only_on_command_for_energy_earned_in_fights()
     {
         var hero = arena.Hero;
