@@ -91,12 +91,11 @@ public partial class SkillBase
             return;
         }
 
-        var (from, to) = (costTime, costTime + Clock.Delta);
-        costTime = to;
+        var deltaTime = Clock.Delta;
         if (basicData.AllTime > 0f)
         {
-            ShowEffectsDue(from, to);
-            CreateMiddle(from, to);
+            ShowEffectsDue(costTime, costTime + deltaTime);
+            CreateMiddle(costTime, costTime + deltaTime);
         }
 
         foreach (var direct in SkillDirects)
@@ -104,11 +103,13 @@ public partial class SkillBase
             direct.Update();
         }
 
-        // A hit that ends the fight has ended this cast with it.
-        if (excute && basicData.AllTime < to)
+        // A hit that ended the fight has also set the clock of the cast back to 0, so only a very short cast still finishes here.
+        if (basicData.AllTime < costTime + deltaTime)
         {
             Finish();
         }
+
+        costTime += deltaTime;
     }
 
     /// <summary>Deals one hit to one unit. False when there is nothing to deal or the unit is immune.</summary>

@@ -161,6 +161,27 @@ public sealed class SkillTests : IDisposable
         Assert.Equal(Vector3.One, Scene.FindOfType<ChildFixed>()!.Owner.LossyScale);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1000, 0)]
+    public void A_hit_that_ends_the_fight_resets_the_cast_so_that_only_a_cast_shorter_than_a_frame_still_finishes(int length, int finishes)
+    {
+        var enemy = arena.Enemy(0, 2);
+        arena.Hurt(enemy, 950);
+        var row = arena.SkillRow(new() { Shape = 3, DamageTime = length });
+        row.SkillTime = length;
+        arena.Fight();
+        arena.Hero.ChangeBehavior(BehaviorType.Idle);
+        var skill = arena.Cast(row, enemy);
+        var finished = 0;
+        skill.SkillFinishHandle = _ => finished++;
+
+        Game.Wait(1.5f);
+
+        Assert.Equal([true], arena.Outcomes);
+        Assert.Equal(finishes, finished);
+    }
+
     [Fact]
     public void The_hero_learns_three_picks_and_casts_them_only_on_command_for_energy_earned_in_fights()
     {
