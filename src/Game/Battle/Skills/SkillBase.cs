@@ -76,7 +76,7 @@ public partial class SkillBase
         Owner.skillMgr.FinishRunningCasts();
         if (castSoundId != 0)
         {
-            Sounds.PlayInCrowd(SoundId.Skill(castSoundId));
+            Sounds.Play(SoundId.Skill(castSoundId));
         }
 
         SkillStartHandle?.Invoke(this);

@@ -183,6 +183,21 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
+    public void Every_cast_makes_its_sound_however_many_begin_together()
+    {
+        var row = arena.SkillRow(new() { Shape = 3 });
+        TabMgr_Skill_ResConfig.Instance[row.ID].SoundEffect = 220;
+        var enemy = arena.Enemy(0, 2);
+
+        for (var i = 0; i < 3; i++)
+        {
+            arena.Cast(row, enemy);
+        }
+
+        Assert.Equal(3, Scene.FindAllOfType<AudioSource>().Count(sound => sound.Owner.Name == "Audio_Skill"));
+    }
+
+    [Fact]
     public void The_hero_learns_three_picks_and_casts_them_only_on_command_for_energy_earned_in_fights()
     {
         var hero = arena.Hero;
