@@ -18,6 +18,7 @@ public sealed class PauseAndInterludeTests
         game.Tap("SoundEffect_Toggle");
         game.Tap("continue_btn");
         Assert.Equal((false, true), (Sounds.MusicOn, Sounds.EffectsOn));
+        Assert.Equal(["音乐：False", "音效：True"], game.Errors.TakeLast(2));
 
         game.Tap("SetBtn");
         Assert.True(game.Shows("Music_Toggle/Off") && game.Shows("SoundEffect_Toggle/On"));

@@ -32,6 +32,8 @@ public sealed class RunEndTests
         game.AwaitLobby();
         Assert.Equal(before.Select(count => count + 3), granted.Select(Owned));
         Assert.Equal(0, Owned(PropId.Key));
+        var props = game.Player.props;
+        Assert.Equal(props.Select(prop => $"{prop.name}{prop.num}"), game.Errors.TakeLast(props.Count));
     }
 
     [Fact]
@@ -48,6 +50,27 @@ public sealed class RunEndTests
         EndAndAwaitButtons(game);
         Assert.Single(RevealedIcons());
         Assert.Null(Sight.WhyNotTappable(game.Find("ResultPanel/ItemIcon")));
+    }
+
+    [Fact]
+    public void Each_new_line_from_the_third_on_holds_the_list_where_it_was_put()
+    {
+        using var game = Proving.Run("");
+        Loot([.. TabMgr_PropConfig.Instance.Dict.Keys.Where(id => id >= Dewberry).Take(13)]);
+        End(won: false);
+        game.Until("ResultPanel/ItemIcon");
+        var grid = game.Find("ResultPanel/Content").Require<GridLayout>();
+        var line = grid.Spacing.Y + grid.CellSize.Y;
+        var held = new List<float>();
+        for (var row = 1; row < 13; row++)
+        {
+            game.Until(() => RevealedIcons().Count > row, "the next row");
+            game.Wait(0.3f);
+            held.Add(grid.Owner.Rect.AnchoredPosition.Y);
+        }
+
+        float[] given = [0, 0, 0, 0, 0, 0, 0, line, line, line, line, 2 * line];
+        Assert.Equal(given.Select(y => y == 0 ? 0 : y - grid.Padding.Top), held);
     }
 
     [Theory]

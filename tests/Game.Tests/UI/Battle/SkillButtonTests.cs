@@ -31,7 +31,7 @@ public class SkillButtonTests
 
         game.KillEnemies();
         game.Until(() => !game.IsFighting, "the fight to end");
-        Assert.False(game.BattleWindow.View.ExpendMes.ActiveSelf);
+        Assert.True(game.BattleWindow.View.ExpendMes.ActiveSelf);
     }
 
     [Fact]

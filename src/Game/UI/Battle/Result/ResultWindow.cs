@@ -58,7 +58,6 @@ public sealed class ResultWindow : Window<ResultPanel>
     {
         // Left listening, a press whose advert never came would claim the next advert of any screen.
         RewardedVideoEvents.Closed -= ShowADBG;
-        View.ADBackBG.SetActive(false);
         reward_list.ForEach(row => row.Owner.Destroy());
         reward_list.Clear();
         isShown = false;
@@ -88,7 +87,6 @@ public sealed class ResultWindow : Window<ResultPanel>
         }
 
         View.NoLoot.SetActive(reward_list.Count == 0);
-        ScrollTo(0);
     }
 
     void ShowOutcome()
@@ -134,7 +132,8 @@ public sealed class ResultWindow : Window<ResultPanel>
         {
             var linesAbove = (index - grid.Columns) / grid.Columns;
             var y = ((grid.Spacing.Y + grid.CellSize.Y) * linesAbove) - grid.Padding.Top;
-            ScrollTo(y);
+            View.Scroll.StopMovement();
+            View.Scroll.Content.AnchoredPosition = new Vector2(0, y);
             Log.Info(y.ToString(CultureInfo.InvariantCulture));
         }
 
@@ -142,12 +141,6 @@ public sealed class ResultWindow : Window<ResultPanel>
         {
             ShowButtons();
         }
-    }
-
-    void ScrollTo(float y)
-    {
-        View.Scroll.StopMovement();
-        View.Scroll.Content.AnchoredPosition = new Vector2(0, y);
     }
 
     void ShowButtons()
@@ -165,6 +158,7 @@ public sealed class ResultWindow : Window<ResultPanel>
 
     void ADShow()
     {
+        // One subscription at a time, so that closing the window can take it back.
         RewardedVideoEvents.Closed -= ShowADBG;
         RewardedVideoEvents.Closed += ShowADBG;
         AttributionSDK.SDKManager.Instance.EndDouble();
@@ -180,7 +174,11 @@ public sealed class ResultWindow : Window<ResultPanel>
         }
     }
 
-    void AdClose() => Close(AdvertMultiplier);
+    void AdClose()
+    {
+        View.ADBackBG.SetActive(false);
+        Close(AdvertMultiplier);
+    }
 
     /// <summary>Grants the run's gold and loot, multiplied, and returns to the lobby. A defeat grants as much as a victory.</summary>
     void Close(float goldMul)
@@ -196,6 +194,6 @@ public sealed class ResultWindow : Window<ResultPanel>
         }
 
         BattleExit.GoToLobby();
-        data.GetPlayerInfo().props.ForEach(prop => Log.Info($"{prop.name}{prop.num}"));
+        data.GetPlayerInfo().props.ForEach(prop => Log.Error($"{prop.name}{prop.num}"));
     }
 }

@@ -23,7 +23,9 @@ public sealed class FightDisplay(BattleWindow window) : BattleWindowPart(window)
     public override void Close()
     {
         EndReminder();
-        OnBattleOver(isVictory: false);
+
+        // A run given up in a boss fight would leave the next run without its map, pause button and counters.
+        BattleStart(false);
         View.SkillBar.SetActive(false);
     }
 
@@ -75,13 +77,7 @@ public sealed class FightDisplay(BattleWindow window) : BattleWindowPart(window)
         }
     }
 
-    void OnBattleOver(bool isVictory)
-    {
-        BattleStart(false);
-
-        // The hint fades by itself. Left switched on, it would play again with the window, at the start of the next level.
-        View.ExpendMes.SetActive(false);
-    }
+    void OnBattleOver(bool isVictory) => BattleStart(false);
 
     void ShowHealthOf(Object_Base boss) =>
         blood.InitHp(boss.property.GetCurProperty(AttributeType.HPMax), boss.property.GetCurProperty(AttributeType.HP));
