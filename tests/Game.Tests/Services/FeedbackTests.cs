@@ -108,6 +108,21 @@ public sealed class FeedbackTests : IDisposable
         Assert.All(["<html>", "null", """{"data": null}""", """{"data": {}}"""], reply => Assert.Empty(ShowHistory(reply)));
     }
 
+    [Fact]
+    public void A_history_row_is_as_high_as_its_three_lines_and_the_two_gaps_between_them()
+    {
+        using var game = InWindow();
+        var words = string.Join(' ', Enumerable.Repeat("the Crell sleep under the veil", 9));
+        server.Response = Http(200, $$$"""{"code": 0, "data": {"feedbackHistoryList": [{"dialogueList": [{"dialogue": "{{{words}}}"}]}]}}""");
+        game.Tap("HistoryToggle");
+        game.Frames(3);
+
+        var row = Assert.Single(Scene.FindAllOfType<HistoryFeedBackItem>());
+        var lines = new[] { row.timerText, row.typeText, row.dialogueText }.Sum(line => line.Rect.Height);
+        Assert.True(row.dialogueText.Rect.Height > 2 * row.typeText.Rect.Height);
+        Assert.Equal(lines + (2 * row.Owner.Require<VerticalLayout>().Spacing), row.Owner.Rect.Height);
+    }
+
     TestGame WithUser(string id)
     {
         var game = TestGame.Bare(host => host.Provide(server.Settings));

@@ -28,7 +28,8 @@ public sealed class GmTests : IDisposable
         Assert.Equal("Added 1000 gold", Use("MoneyBtn"));
         Assert.Equal("Added 1000 diamonds", Use("DiamondBtn"));
         Use("VitalityBtn");
-        Assert.StartsWith("Added 3 ", Use("GoodsBtn", ("GoodsIdInput", "20001"), ("GoodsNumInput", "3")));
+        TabMgr_PropConfig.Instance[20001].propName = "Dewberry (row)";
+        Assert.Equal("Added 3 × Dewberry (row)", Use("GoodsBtn", ("GoodsIdInput", "20001"), ("GoodsNumInput", "3")));
         Use("SoilderBtn", ("SoilderInput", "100"));
         Use("SoilderBtn");
 

@@ -24,7 +24,8 @@ public sealed class HistoryFeedBackItem : Panel
         dialogueText.RichText = false;
         dialogueText.Value = data.dialogue ?? "";
 
-        var textHeight = timerText.PreferredHeight + typeText.PreferredHeight + dialogueText.PreferredHeight;
+        Layout.RebuildNow(Owner.Rect);
+        var textHeight = timerText.Rect.Height + typeText.Rect.Height + dialogueText.Rect.Height;
         Owner.Rect.SizeDelta = Owner.Rect.SizeDelta with { Y = textHeight + 2 * Owner.Require<VerticalLayout>().Spacing };
     }
 

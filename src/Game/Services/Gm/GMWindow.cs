@@ -105,7 +105,7 @@ public sealed class GMWindow : Window<GMPanel>
             return;
         }
         Gm.AddGoodsItem(id, count);
-        Say(GMOutcome.ItemsAdded, count, Texts.Get(items[id].propNameLan));
+        Say(GMOutcome.ItemsAdded, count, items[id].propName);
     }
 
     void GMToNextFloor()
