@@ -234,6 +234,10 @@ public class BattleWindowTests
 
         game.GiveUpAndRunAgain(BossLevel);
         game.Wait(1f);
+        // Once a fight with a skill has begun, the skill hint stays on and plays whenever the screen shows.
+        var hint = game.BattleWindow.View.ExpendMes;
+        Assert.Equal(secondsIntoBossScene > 5, hint.ActiveSelf);
+        hint.SetActive(false);
         Assert.Equal(fresh, game.BattleScreenLook());
 
         Announce(game, 1005);
