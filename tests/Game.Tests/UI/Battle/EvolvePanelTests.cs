@@ -44,11 +44,17 @@ public class EvolvePanelTests
         }
         else
         {
+            game.Wait(3f);
             EventManager.Instance.Broadcast(EventDefine.StageProgressChange);
         }
 
+        var bar = game.BattleWindow.View.Evolve.durTimerSlider;
+        var fill = bar.FillAmount;
         game.Wait(1f);
         Assert.Equal(OwnForm, game.Hero.objectData.configId);
+
+        // The hidden timer bar runs down to its end all the same.
+        Assert.Equal(byLeavingTheRun ? 0 : fill - (1 / 30f), bar.FillAmount, 0.01f);
         game.Hero.Evolve(StormForm);
         game.Wait(31f);
         Assert.Equal(StormForm, game.Hero.objectData.configId);

@@ -36,8 +36,6 @@ public sealed class EvolvePanel(BattleWindow window) : BattleWindowPart(window)
         {
             Window.OnClick(button, () => EvolveOnClick(form));
         }
-
-        SetEvergy(Data.PlayerEvergy);
     }
 
     public override void Show()
@@ -92,11 +90,15 @@ public sealed class EvolvePanel(BattleWindow window) : BattleWindowPart(window)
         Branches.SetActive(false);
     }
 
-    void OnStageProgressChange(object[] pars) => EvoleFinish();
+    void OnStageProgressChange(object[] pars)
+    {
+        evolution?.Stop();
+        EvoleFinish();
+    }
 
     void EvoleFinish()
     {
-        StopCountdown();
+        evolution = null;
         Data.isEvolve = false;
         evolve.evolveEffect.SetActive(false);
         Evolve(Data.GetPlayerInfo().modeId);
