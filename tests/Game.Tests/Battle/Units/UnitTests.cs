@@ -45,6 +45,19 @@ public sealed class UnitTests : IDisposable
     }
 
     [Fact]
+    public void Every_hit_and_every_death_makes_its_sound_however_many_come_at_once()
+    {
+        TabMgr_Hero_ResConfig.Instance[Arena.DummyId].DeadSoundId = 213;
+        List<Object_Crell> knives = [arena.Recruit(CrellType.Knife, 1, 0), arena.Recruit(CrellType.Knife, -1, 0)];
+        List<Object_Enemy> enemies = [arena.Enemy(0, 5), arena.Enemy(0, 6)];
+
+        knives.ForEach(knife => knife.OnHitTarget());
+        enemies.ForEach(enemy => arena.Hurt(enemy));
+
+        Assert.Equal((2, 2), (Sounding("Audio_Hit"), Sounding("Audio_Die")));
+    }
+
+    [Fact]
     public void Removing_a_body_leaves_its_old_display_with_the_unit_that_has_it_now()
     {
         var dead = arena.Enemy(0, 5);
@@ -168,6 +181,8 @@ public sealed class UnitTests : IDisposable
         Assert.True(bar.IsAlive() && boss.IsAlive());
         Assert.False(bar.Owner.FindDeep("Parent")!.ActiveSelf);
     }
+
+    static int Sounding(string name) => Scene.FindAllOfType<AudioSource>().Count(source => source.Owner.Name == name);
 
     static Material BodyOf(Object_Base unit) => unit.Model!.FindDeep("Obj_Body")!.Require<ModelRenderer>().Material;
 }
