@@ -1,3 +1,5 @@
+using Tarnveil.BattleFramework;
+
 namespace Tarnveil.Tests;
 
 public sealed class UnitTests : IDisposable
@@ -90,6 +92,19 @@ public sealed class UnitTests : IDisposable
     }
 
     [Fact]
+    public void The_start_walk_reaches_a_start_point_at_the_world_origin()
+    {
+        Assert.Equal(Vector3.Zero, Scene.FindOfType<StartPoint>()!.Owner.Position);
+        arena.Hero.setPosition2(new Vector3(0, 0, -13));
+
+        PlayerManager.Instance.Move2StartPos(true);
+        Game.Wait(1);
+        PlayerManager.Instance.Move2StartPos(false);
+
+        Assert.Equal(0, arena.Hero.getPosition().Z, 0.5f);
+    }
+
+    [Fact]
     public void Evolving_swaps_the_model_which_flashes_like_the_old_one_and_keeps_the_attributes()
     {
         var hero = arena.Hero;
@@ -109,19 +124,7 @@ public sealed class UnitTests : IDisposable
     {
         var unit = arena.Enemy(0, 5);
         arena.Afflict(unit, Crell.Buff.BuffType.DisableMove, 5);
-        TabMgr_Skill_DamageStatusConfig.Instance.Put(new Tab_Skill_DamageStatusConfig
-        {
-            ID = 9000,
-            Height = 2000,
-            UppTime = 410,
-            UppDistance = 5000,
-            AirTime = 410,
-            AirDistance = 3000,
-            DownTime = 410,
-            DownDistance = 2000,
-        });
-        var status = new SkillDamageStatus();
-        status.Init(9000);
+        var status = Throw();
 
         unit.BeHitShift(status, Vector3.Right);
         Game.Wait(0.6f);
@@ -130,6 +133,23 @@ public sealed class UnitTests : IDisposable
 
         Assert.Equal(10, unit.getPosition().X, 0.1f);
         Assert.Equal((0, 5, false), (unit.getPosition().Y, unit.getPosition().Z, unit.isBeHitShift));
+    }
+
+    [Theory]
+    [InlineData(false, "Walk")]
+    [InlineData(true, "Death")]
+    public void A_unit_thrown_by_the_blow_that_killed_it_goes_on_dying_in_the_air(bool killed, string playing)
+    {
+        var unit = arena.Enemy(0, 5);
+        if (killed)
+        {
+            arena.Hurt(unit);
+        }
+
+        unit.BeHitShift(Throw(air: "Walk"), Vector3.Right);
+        Game.Wait(0.6f);
+
+        Assert.Equal(playing, unit.Model!.GetInChildren<Animator>()!.CurrentState);
     }
 
     [Fact]
@@ -180,6 +200,26 @@ public sealed class UnitTests : IDisposable
         Game.Wait(2);
         Assert.True(bar.IsAlive() && boss.IsAlive());
         Assert.False(bar.Owner.FindDeep("Parent")!.ActiveSelf);
+    }
+
+    /// <summary>A throw that rises 2 high for 0.41 s, then flies and falls for as long, 10 units in all.</summary>
+    static SkillDamageStatus Throw(string air = "")
+    {
+        TabMgr_Skill_DamageStatusConfig.Instance.Put(new Tab_Skill_DamageStatusConfig
+        {
+            ID = 9000,
+            Height = 2000,
+            UppTime = 410,
+            UppDistance = 5000,
+            AirTime = 410,
+            AirDistance = 3000,
+            AirAnimation = air,
+            DownTime = 410,
+            DownDistance = 2000,
+        });
+        var status = new SkillDamageStatus();
+        status.Init(9000);
+        return status;
     }
 
     static int Sounding(string name) => Scene.FindAllOfType<AudioSource>().Count(source => source.Owner.Name == name);
