@@ -73,6 +73,28 @@ public sealed class TalentTests
         Assert.True(Scene.FindOfType<TouchInputPanel>()!.isCanDragJoy);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_hint_on_picking_comes_only_with_cards_to_pick(bool dealt)
+    {
+        using var game = Run(
+            level =>
+            {
+                (level.isTalent, level.num) = (true, 2);
+                level.talentList = dealt ? [Roots] : [];
+                level.talentHeightList = [1];
+                var guide = NoviceGuideManager.Instance;
+                guide.InitData();
+                guide.SetTypeState(NoiceGuideType.TalentSelect, isShow: false);
+                guide.Dispose();
+            },
+            "");
+        game.Wait(0.3f);
+
+        Assert.Equal((dealt, dealt), (game.IsOpen(ConStr.TALENTPANEL), game.IsOpen(ConStr.GuidPanel)));
+    }
+
     [Fact]
     public void Every_talent_fits_its_card_in_every_language()
     {
