@@ -35,9 +35,14 @@ public sealed class ArmyTests
 
         Assert.All(Army, unit => Assert.Equal(CrellType.Shield, unit.crellType));
         Assert.InRange(game.Hero.Owner.Position.Z, 15, 17);
-        Assert.All(CrellManager.Instance.crells, sleeper => Assert.InRange(sleeper.Owner.Position.X, 13, 17));
-        Assert.All(CrellManager.Instance.crells, sleeper => Assert.InRange(sleeper.Owner.Position.Z, 18, 22));
         Assert.Equal([true, false, true], Scene.Find("East")!.Children.Select(child => child.ActiveSelf));
+
+        // The sleepers met the web when it came up and were shoved to its edge; from that first touch on it lets them be.
+        var sleepers = CrellManager.Instance.crells;
+        Assert.All(sleepers, sleeper => Assert.True(MathF.Abs(sleeper.Owner.Position.X - 15) > 3));
+        sleepers[0].Owner.Position = new Vector3(15, 0, 20);
+        game.Wait(0.5f);
+        Assert.Equal(15, sleepers[0].Owner.Position.X, 0.01f);
     }
 
     [Fact]

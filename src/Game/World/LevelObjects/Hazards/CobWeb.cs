@@ -14,29 +14,21 @@ public sealed class CobWeb : Behaviour, IContactListener
 
         box = Get<BoxCollider>();
         Owner.SetActive(true);
-
-        // The sleepers are already inside; by their first contact the web would have thrown them out.
-        foreach (var sleeper in CrellManager.Instance.crells)
-        {
-            LetThrough(sleeper.Get<Collider>());
-        }
     }
 
     public void HideCobWeb() => Owner.SetActive(false);
 
-    public void OnContactEnter(Collider other) => LetThrough(other);
+    public void OnContactEnter(Collider other)
+    {
+        if (box is not null && other.Owner.Tag != Tags.Hero)
+        {
+            Physics.IgnoreCollision(box, other);
+        }
+    }
 
     public void OnContactExit(Collider other)
     {
     }
 
     protected override void Start() => HideCobWeb();
-
-    void LetThrough(Collider? other)
-    {
-        if (box is not null && other is not null && other.Owner.Tag != Tags.Hero)
-        {
-            Physics.IgnoreCollision(box, other);
-        }
-    }
 }
