@@ -92,7 +92,8 @@ public sealed class EffectTests : IDisposable
         var circle = LoadingManager.Instance.Spawn(GameDefine.SkillEffectPath + "MagicCircle", null);
         game.Wait(1);
 
-        var impacts = circle.Children.Where(child => child is { Name: "Impact", ActiveSelf: true }).ToList();
+        // Bolts and impacts belong to the circle, so the first ones open with it.
+        var impacts = circle.Find("Circle")!.Children.Where(child => child is { Name: "Impact", ActiveSelf: true }).ToList();
         Assert.InRange(impacts.Count, 5, 12);
         Assert.All(impacts, impact => Assert.InRange(Vector3.Distance(impact.Position, circle.Find("Ring")!.Position), 0, 2));
     }

@@ -66,7 +66,7 @@ public sealed class FaZhenEffect : Behaviour
 
     SceneObject ShowCopy(SceneObject source, Vector3 position, float lifetime)
     {
-        var copy = source.Copy(Owner);
+        var copy = source.Copy(skillEffect);
         copy.Position = position;
         copy.SetActive(true);
         copy.Destroy(lifetime);
