@@ -95,6 +95,27 @@ public sealed class LevelObjectTests
         }
     }
 
+    [Fact]
+    public void A_trap_whose_effect_cannot_play_goes_through_its_phases_but_hurts_nobody()
+    {
+        using var game = TestGame.InBattle(inLobby: _ =>
+        {
+            Install(Sleepers("Shields", 0, 6, 1, "Shield2") + Point("Dud", "Trap", 0, 40));
+            Resources.Provide("GameRes/Points/Dud.yaml", """
+                use: GameRes/Points/Trap
+                with: {warning: 1, danger: 5}
+                TrapTrigger: {effectObj: WarningBack}
+                """);
+        });
+        var trap = Scene.FindOfType<TrapTrigger>()!;
+        game.StandAt(0, 30);
+        game.Until(() => trap.isTrigger, "the danger");
+
+        game.StandAt(0, 41, seconds: 1);
+        Assert.True(trap.isTrigger);
+        Assert.All(Army, unit => Assert.Equal(1, unit.HpShare()));
+    }
+
     [Theory]
     [InlineData("Story", ConStr.PLOTPANEL)]
     [InlineData("TalentChest", ConStr.TALENTPANEL)]

@@ -67,8 +67,15 @@ public sealed class TrapTrigger : Trigger, ITriggerListener
         {
             if (timer >= timerCD)
             {
-                effect?.Play();
-                SetDangerous(true);
+                // Without its effect a trap still goes through its phases, but its trigger stays off.
+                if (effect is not null)
+                {
+                    effect.Play();
+                    myTrigger?.Enabled = true;
+                }
+
+                isTrigger = true;
+                warningRange?.SetActive(false);
             }
 
             material?.SetVector("_TilingOffset", new Vector4(1, 1, 0, -timer / timerCD));
@@ -77,16 +84,11 @@ public sealed class TrapTrigger : Trigger, ITriggerListener
         if (isTrigger && timer >= timerCD + timerDuration)
         {
             timer = 0;
-            SetDangerous(false);
+            myTrigger?.Enabled = false;
+            isTrigger = false;
+            warningRange?.SetActive(true);
         }
 
         timer += Clock.Delta;
-    }
-
-    void SetDangerous(bool dangerous)
-    {
-        isTrigger = dangerous;
-        myTrigger?.Enabled = dangerous;
-        warningRange?.SetActive(!dangerous);
     }
 }
