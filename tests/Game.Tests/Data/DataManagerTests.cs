@@ -33,6 +33,18 @@ public sealed class DataManagerTests : DataTest
     }
 
     [Fact]
+    public void A_level_missing_among_its_forms_rows_is_built_from_the_next_row()
+    {
+        var rows = Data.growUpDic[DataManager.FirstForm];
+        var next = rows.Find(row => row.Level == 3)!;
+        rows.RemoveAll(row => row.Level == 2);
+
+        Data.PlayerLevelUp();
+
+        Assert.Equal((2, next.Experience, next.HP), (Player.level, Player.needExp, Player.heroAttributeValue.hp));
+    }
+
+    [Fact]
     public void The_last_bite_of_a_food_leaves_the_bag_even_when_it_brings_a_level()
     {
         Give(30001);

@@ -170,6 +170,26 @@ public sealed class TableTests : DataTest
     }
 
     [Fact]
+    public void A_packet_over_a_file_opened_for_reading_reads_it_and_refuses_to_write()
+    {
+        string path = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllBytes(path, [0x2A, 0, 0, 0, 0, 0, 0x80, 0x3F]);
+            using var file = File.OpenRead(path);
+            var packet = new DynamicPacket(file);
+
+            Assert.Equal((42, 1f), (packet.PackReadInt32(), packet.PackReadFloat()));
+            Assert.Throws<InvalidOperationException>(() => packet.PackWrite(1));
+            Assert.Throws<InvalidOperationException>(packet.ToArray);
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    [Fact]
     public void A_repeated_key_wins_in_a_plain_dictionary_and_fails_a_sorted_one()
     {
         var packet = new DynamicPacket();
