@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text.Json.Nodes;
+using System.Xml;
 using System.Xml.Linq;
 using Tarnveil.Tools;
 
@@ -57,6 +58,22 @@ public sealed class SpreadsheetTests : IDisposable
         Runtime.Step();
 
         Assert.Equal([logged], log);
+    }
+
+    [Fact]
+    public void The_sample_reader_refuses_a_document_type()
+    {
+        Directory.CreateDirectory(folder + "/ExcelToFile/XmlFile");
+        File.WriteAllText(
+            folder + "/ExcelToFile/XmlFile/PlayerManager.xml",
+            """<!DOCTYPE t [<!ENTITY a "Reed">]><PlayerManagerXml_Table><PlayerManager>&a;</PlayerManager></PlayerManagerXml_Table>""");
+        List<LogEntry> log = [];
+        Runtime.Start(new Host { DataFolder = folder, Log = log.Add });
+
+        new SceneObject("Reader").Add(new ReadeTable { isReaderxml = true });
+        Runtime.Step();
+
+        Assert.IsType<XmlException>(Assert.Single(log).Exception);
     }
 
     /// <summary>Writes the least that counts as a spreadsheet.</summary>
