@@ -7,6 +7,7 @@ public class TextTests : InterfaceTest
     [InlineData("Một đội quân\nnhỏ", 9, "Một đội quân\n|nhỏ")]
     [InlineData("集结军队，穿过森林。", 4.1f, "集结军|队，穿过|森林。")]
     [InlineData("เดินทางไปในป่าใหญ่", 4, "เดินทาง|ไปในป่า|ใหญ่")]
+    [InlineData("然后穿过森林进入。", 7.5f, "然后穿过森林|进入。")]
     public void Lines_end_where_the_language_allows(string value, float ems, string expected)
     {
         var (shaped, lines) = (ShapedText.Of(value, richText: true), new TextLines());
@@ -15,6 +16,26 @@ public class TextTests : InterfaceTest
         var starts = Enumerable.Range(1, lines.Count - 1).Select(line => shaped.Glyphs[lines[line].Start].Index);
         Assert.Equal(expected, starts.Reverse().Aggregate(value, (text, start) => text.Insert(start, "|")));
         Assert.Equal("", shaped.Missing);
+    }
+
+    [Theory]
+    [InlineData("Frozen for 6 s.", "Frozen for 6 ", "Frozen for |6 s.")]
+    [InlineData("Bị đóng băng trong 5 giây.", "Bị đóng băng trong 5 ", "Bị đóng băng trong |5 giây.")]
+    [InlineData("Gold 5 / 10 today", "Gold 5 ", "Gold |5 / 10 |today")]
+    [InlineData("Gold 5 / 10 today", "Gold 5 / 10 ", "Gold 5 / 10 |today")]
+    public void A_unit_or_a_slash_stays_with_the_number_before_it(string value, string fitting, string expected)
+    {
+        var shaped = ShapedText.Of(value, richText: true);
+        var ems = 0.01f;
+        foreach (var glyph in shaped.Glyphs[..fitting.Length])
+        {
+            ems += glyph.Advance;
+        }
+
+        var lines = new TextLines();
+        lines.Break(shaped, fontSize: 1, maxWidth: ems);
+        var starts = Enumerable.Range(1, lines.Count - 1).Select(line => shaped.Glyphs[lines[line].Start].Index);
+        Assert.Equal(expected, starts.Reverse().Aggregate(value, (text, start) => text.Insert(start, "|")));
     }
 
     [Fact]

@@ -24,6 +24,9 @@ static class LineBreaks
 
     public static bool IsSpace(char c) => c is ' ' or '\t' or '\u3000' or ZeroWidthSpace;
 
+    /// <summary>Words that belong to the number in front of them, as "s" in "3 s".</summary>
+    static readonly HashSet<string> Units = ["s", "ms", "min", "h", "k", "tr", "giây", "วินาที"];
+
     /// <summary>Judges a break in front of the character at <paramref name="index"/>.</summary>
     public static BreakKind Before(string text, int index)
     {
@@ -40,12 +43,18 @@ static class LineBreaks
 
         if (IsSpace(previous))
         {
-            return BreakKind.Word;
+            return GluedAcrossSpace(text, index) ? BreakKind.Never : BreakKind.Word;
         }
 
         if (NeverStartLine.Contains(next) || NeverEndLine.Contains(previous))
         {
             return BreakKind.Letter;
+        }
+
+        if (IsIdeographic(next) && EndsLine(text, index + 1))
+        {
+            // The last character of a sentence would stand alone on its line.
+            return BreakKind.Never;
         }
 
         if (IsIdeographic(previous) || IsIdeographic(next) || (previous == '-' && char.IsLetter(next)))
@@ -54,6 +63,38 @@ static class LineBreaks
         }
 
         return StartsThaiSyllable(text, index) ? BreakKind.Syllable : BreakKind.Letter;
+    }
+
+    /// <summary>A slash, a closing mark or a unit never starts a line, nor does what follows a slash.</summary>
+    static bool GluedAcrossSpace(string text, int index)
+    {
+        var before = index - 1;
+        while (before > 0 && IsSpace(text[before]))
+        {
+            before--;
+        }
+
+        var wordEnd = index;
+        while (wordEnd < text.Length && !IsSpace(text[wordEnd]) && !NeverStartLine.Contains(text[wordEnd]))
+        {
+            wordEnd++;
+        }
+
+        var (next, last) = (text[index], text[before]);
+        return next == '/' || NeverStartLine.Contains(next) || last == '/'
+            || (char.IsDigit(last) && Units.Contains(text[index..wordEnd]));
+    }
+
+    /// <summary>Whether only closing marks stand between a place and the end of the text or its line.</summary>
+    static bool EndsLine(string text, int index)
+    {
+        var closing = index;
+        while (closing < text.Length && NeverStartLine.Contains(text[closing]))
+        {
+            closing++;
+        }
+
+        return closing > index && (closing == text.Length || text[closing] == '\n');
     }
 
     // Thai puts no spaces between words. Without a dictionary, the spelling still shows most syllable starts.
