@@ -73,6 +73,11 @@ public static partial class Sight
             {
                 yield return $"{text.Owner.Path}: no typeface has \"{text.MissingGlyphs}\"";
             }
+
+            if (BadBreak(text.LineTexts.ToList()) is { } line)
+            {
+                yield return $"{text.Owner.Path}: a line of \"{text.PlainText}\" starts badly, with \"{line}\"";
+            }
         }
     }
 
@@ -97,6 +102,37 @@ public static partial class Sight
             : hit?.IsWithin(target) == true || (taker == wanted && (wanted != null || hit == null));
         return arrives ? null : hit == null ? "nothing takes a press there" : $"{hit.Path} would take the press";
     }
+
+    /// <summary>
+    /// The first line that starts with a closing mark, a slash or the unit of a number on the line before, or that is only the
+    /// last character of a sentence.
+    /// </summary>
+    public static string? BadBreak(List<string> lines)
+    {
+        for (var i = 1; i < lines.Count; i++)
+        {
+            var (before, line) = (lines[i - 1].TrimEnd(), lines[i].TrimStart());
+            var isLast = i == lines.Count - 1 || line.EndsWith('\n');
+            if (ClosingOrSlash.IsMatch(line) || (DigitAtEnd.IsMatch(before) && Unit.IsMatch(line)) || (isLast && LoneCharacter.IsMatch(line)))
+            {
+                return line.TrimEnd();
+            }
+        }
+
+        return null;
+    }
+
+    [GeneratedRegex(@"^[/，。、！？：；）】》」』〉”’…～％,.!?:;)\]%]")]
+    private static partial Regex ClosingOrSlash { get; }
+
+    [GeneratedRegex(@"\d$")]
+    private static partial Regex DigitAtEnd { get; }
+
+    [GeneratedRegex(@"^(s|ms|min|h|k|tr|giây|วินาที)(?!\p{L})")]
+    private static partial Regex Unit { get; }
+
+    [GeneratedRegex(@"^\p{IsCJKUnifiedIdeographs}[，。、！？：；）】》」』〉”’…～％]+\s*$")]
+    private static partial Regex LoneCharacter { get; }
 
     [GeneratedRegex(@"^(.*)\[(\d{1,6})\]$")]
     private static partial Regex IndexedStep { get; }

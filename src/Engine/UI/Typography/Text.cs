@@ -73,6 +73,9 @@ public partial class Text : Graphic, IPreferredSize
 
     public int LineCount => Lines.Count;
 
+    /// <summary>What each line shows, as the text is laid out now.</summary>
+    public IEnumerable<string> LineTexts => Enumerable.Range(0, Lines.Count).Select(LineText);
+
     /// <summary>Whether the text leaves its rectangle, or has a word cut in two, even at its smallest size.</summary>
     public bool Overflows => _text != "" && (!Lines.Fits(Rect.Size) || Lines.SplitsWord);
 
@@ -137,6 +140,15 @@ public partial class Text : Graphic, IPreferredSize
             _lines.Break(Shaped, size, Wrap ? box.X : float.PositiveInfinity);
         }
         while ((!_lines.Fits(box) || _lines.SplitsWord) && --size >= Math.Max(1, MinSize));
+    }
+
+    string LineText(int line)
+    {
+        var glyphs = Shaped.Glyphs;
+        var (start, end, _) = _lines[line];
+        var from = start < glyphs.Length ? glyphs[start].Index : Shaped.Plain.Length;
+        var to = end < glyphs.Length ? glyphs[end].Index : Shaped.Plain.Length;
+        return Shaped.Plain[from..Math.Max(from, to)];
     }
 
     /// <summary>The bottom left corner of a line.</summary>
