@@ -97,6 +97,22 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_language_change_rebuilds_a_window_opened_after_another_closed_in_that_ones_place()
+    {
+        Windows.Register<SpyWindow>("D");
+        Resources.Provide("GameRes/Prefabs/UI/Panel/D.yaml", Screen);
+        Windows.PopUpWnd("A");
+        Windows.PopUpWnd("B");
+        Windows.CloseWnd("A");
+        Windows.PopUpWnd("D");
+        calls.Clear();
+
+        LanguageManager.Instance.SetLanguage(Language.Thai);
+
+        Assert.Equal(["D wakes ", "B wakes "], calls.Where(call => call.Contains("wakes")));
+    }
+
+    [Fact]
     public void A_window_without_a_class_or_a_template_does_not_open()
     {
         Windows.Register<SpyWindow>("Bare");

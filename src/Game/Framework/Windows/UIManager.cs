@@ -170,7 +170,8 @@ public sealed class UIManager : Singleton<UIManager>
     /// <summary>Rebuilds every open window, with the arguments it had, so that it shows a new language.</summary>
     public void ResetAllWindow()
     {
-        foreach (var window in m_WindowList.ToList())
+        // In the order of the table of open windows, where a newer window may take the place of one closed before it.
+        foreach (var window in m_WindowDic.Values.ToList())
         {
             // An earlier window's hooks may have closed this one.
             if (window.m_GameObject is not { } screen)
