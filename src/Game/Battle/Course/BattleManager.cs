@@ -46,7 +46,6 @@ public sealed class BattleManager : Behaviour
 
     public void Reset()
     {
-        StopAllRoutines();
         BattleModel?.Reset();
         BattleModel = null;
         // Giving up in mid-fight must not leave the next run's sleepers born fighting.

@@ -167,6 +167,19 @@ public sealed class CourseTests
     }
 
     [Fact]
+    public void Leaving_during_a_start_walk_hands_nothing_over_in_the_lobby()
+    {
+        using var game = Run("");
+        BattleManager.Instance.EnterBattleScene();
+
+        game.ReturnToLobby();
+        game.Wait(1.5f);
+
+        Assert.False(game.IsOpen(ConStr.BATTLEPANEL));
+        Assert.Null(PlayerManager.Existing);
+    }
+
+    [Fact]
     public void Skills_find_their_targets_by_camp_and_kind()
     {
         using var game = Run(Monsters(30, "Escorted"));
