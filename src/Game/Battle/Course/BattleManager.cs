@@ -40,7 +40,6 @@ public sealed class BattleManager : Behaviour
         CameraLogic.Instance?.SetCameraState(CameraState.Start);
         PlayerManager.Instance.Move2StartPos(true);
         UIManager.Instance.HideWnd(ConStr.BATTLEPANEL);
-        StopRoutine(nameof(WaitOneSeconds));
         StartRoutine(WaitOneSeconds(), nameof(WaitOneSeconds));
     }
 
@@ -97,6 +96,8 @@ public sealed class BattleManager : Behaviour
     {
         yield return Wait.Seconds(StartWalkSeconds);
         StartMoveOver();
+        // The earliest wait hands over; any that started after it has nothing left to do.
+        StopRoutine(nameof(WaitOneSeconds));
     }
 
     static void StartMoveOver()

@@ -180,6 +180,23 @@ public sealed class CourseTests
     }
 
     [Fact]
+    public void Control_comes_once_a_second_after_the_first_of_two_entries()
+    {
+        using var game = Run("");
+        List<object[]> handovers = [];
+        EventManager.Instance.RegisterEvent(EventDefine.SetDragJoy, handovers.Add);
+
+        BattleManager.Instance.EnterBattleScene();
+        game.Wait(0.5f);
+        BattleManager.Instance.EnterBattleScene();
+        game.Wait(0.6f);
+        Assert.Equal([[true]], handovers);
+
+        game.Wait(1);
+        Assert.Single(handovers);
+    }
+
+    [Fact]
     public void Skills_find_their_targets_by_camp_and_kind()
     {
         using var game = Run(Monsters(30, "Escorted"));
