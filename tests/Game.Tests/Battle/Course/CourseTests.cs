@@ -122,6 +122,28 @@ public sealed class CourseTests
     }
 
     [Fact]
+    public void A_boss_that_joins_its_team_after_the_fight_began_still_brings_its_hint_near_by()
+    {
+        using var game = Run(
+            _ =>
+            {
+                var guide = NoviceGuideManager.Instance;
+                guide.InitData();
+                guide.SetTypeState(NoiceGuideType.BossDes, isShow: false);
+                guide.Dispose();
+            },
+            Monsters(30));
+        game.Engage(30);
+        Assert.False(game.IsOpen(ConStr.GuidPanel));
+
+        var trigger = Scene.FindOfType<Battle_Obj>()!;
+        trigger.Init([ObjectManager.Instance.CreateEnemy(6101)!], EnemyManager.Instance.enemyTeam!, trigger.Owner.Parent!);
+        game.Frames();
+
+        Assert.True(game.IsOpen(ConStr.GuidPanel));
+    }
+
+    [Fact]
     public void No_fight_starts_from_beyond_ten_units_or_against_an_empty_team()
     {
         using var game = Run(Monsters(30) + Monsters(60, "Nobody"));

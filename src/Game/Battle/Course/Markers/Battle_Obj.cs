@@ -44,7 +44,7 @@ public sealed class Battle_Obj : ProximityTrigger
 
     protected override void OnHeroDistance(float distance)
     {
-        if (distance <= BossGuideRange && istrigger && !isGuid && HasBoss)
+        if (distance <= BossGuideRange && !isGuid && HasBoss)
         {
             isGuid = true;
             NoviceGuideManager.Instance.OpenGuidUI(NoiceGuideType.BossDes);
