@@ -27,6 +27,7 @@ public sealed class LevelUpTests
         UIManager.Instance.CloseWnd(ConStr.LEVELUPPANEL);
         UIManager.Instance.PopUpWnd(ConStr.LEVELUPPANEL);
         Assert.Equal(("1", "0", "2"), Progress(game));
+        Assert.EndsWith("Player_First_Show", game.Find("LevelUpPanel/Name").Require<Image>().Sprite!.Name);
     }
 
     static (string, string, string) Progress(TestGame game) =>
