@@ -36,6 +36,33 @@ public sealed class RecyclingListTests
     }
 
     [Fact]
+    public void A_line_comes_back_as_soon_as_it_peeps_in_past_the_padding()
+    {
+        using var game = TestGame.Bare();
+        const float top = 60;
+        var scroll = View("fill-top", "GridLayout: {cell: 100, spacing: 10, padding: [0, 60, 0, 0], align: top-left}");
+        var ring = new ScrollCircleHelper(scroll.Owner, Template.Parse(Cell), cell => new NumberView(cell));
+        Enumerable.Range(0, 100).ToList().ForEach(i => ring.Add(i));
+        ring.Start();
+
+        game.Drag(Middle - new Vector2(0, 300), Middle + new Vector2(0, 300), 1f);
+        game.Wait(2);
+        Assert.True(scroll.Content.AnchoredPosition.Y > 500);
+        game.Press(Middle + new Vector2(0, 300));
+        for (float dy = 300; dy >= -300; dy -= 4)
+        {
+            game.MoveTo(Middle + new Vector2(0, dy));
+            game.Frames(1);
+            float y = scroll.Content.AnchoredPosition.Y;
+            int firstLine = Math.Max(0, Maths.CeilToInt((y - top - 100) / 110));
+            var shown = scroll.Content.Owner.Children.Where(view => view.LocalScale.X > 0).Select(view => view.Require<Text>().Value);
+            Assert.Contains($"{firstLine * 5}", shown);
+        }
+
+        game.Release();
+    }
+
+    [Fact]
     public void A_short_list_makes_no_spare_views_and_a_wrong_anchor_is_reported()
     {
         using var game = TestGame.Bare();
