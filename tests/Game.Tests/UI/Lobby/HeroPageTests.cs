@@ -57,6 +57,16 @@ public sealed class HeroPageTests
     }
 
     [Fact]
+    public void A_hero_without_belongings_is_reported_and_shows_no_food()
+    {
+        using var game = TestGame.InLobby();
+        game.Player.props.Clear();
+        EventCenter.Broadcast(EventDefine.RefreshHeroProp);
+        Assert.Contains("--角色道具列表为空", game.Errors);
+        Assert.Empty(game.Find("PropView/Viewport/Content").Children);
+    }
+
+    [Fact]
     public void A_young_hero_cannot_evolve()
     {
         using var game = WithFood();
@@ -136,7 +146,11 @@ public sealed class HeroPageTests
         FeedAndStartEvolving(game);
 
         game.TapThrough("EvolutionTab", "EvolveListItem[1]/EvolveItem[1]", "EvolveMessage/Close");
-        game.TapThrough("EvolveListItem[1]/EvolveItem[1]", "Evolve_btn");
+        var chosen = game.Find("EvolveListItem[1]/EvolveItem[1]").Require<Toggle>();
+        Assert.True(chosen.IsOn);
+        game.TapThrough("EvolveListItem[1]/EvolveItem[1]");
+        Assert.False(game.Shows("EvolveMessage"));
+        game.TapThrough("EvolveListItem[1]/EvolveItem[0]", "EvolveMessage/Close", "EvolveListItem[1]/EvolveItem[1]", "Evolve_btn");
         game.Wait(2.5f);
         Assert.True(game.Shows("EvolveEffect"));
         game.Wait(2);

@@ -62,7 +62,7 @@ public sealed class OptionHeroCultivatePanel : HeroSheet
     {
         propsPoint.ClearChildren();
         if (props.Count == 0)
-            Log.Info("--角色道具列表为空");
+            Log.Error("--角色道具列表为空");
         var food = props.FindAll(prop => TabMgr_PropConfig.Instance[prop.id].propType == PropType.Food);
         foreach (var prop in food)
             LoadingManager.Instance.Spawn(PropItem.TemplatePath, propsPoint).GetOrAdd<PropItem>().SetArg(prop, 0);

@@ -48,13 +48,8 @@ public sealed class OptionHeroEvolvePanel : HeroSheet
         HeroDescribe.Value = Texts.Get(look.DescribeLan);
     }
 
-    public void HideDetails()
-    {
-        // A node left on would need two taps to show its details again.
-        if (HeroEvelveMessage.ActiveSelf)
-            Forms.SwitchAllOff();
-        HeroEvelveMessage.SetActive(false);
-    }
+    /// <summary>The chosen node stays switched on.</summary>
+    public void HideDetails() => HeroEvelveMessage.SetActive(false);
 
     protected override void Awake() => Close.Bind(HideDetails);
 }
