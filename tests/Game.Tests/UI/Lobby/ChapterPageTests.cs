@@ -113,6 +113,16 @@ public sealed class ChapterPageTests
     }
 
     [Fact]
+    public void A_chapter_too_short_for_the_chosen_level_still_shows_its_first()
+    {
+        using var game = Reached(1, 103);
+        var shortest = TabMgr_Level_StageConfig.Instance.Dict.Values.Index().MinBy(chapter => chapter.Item.sceneId.Count);
+        Assert.True(shortest.Item.sceneId.Count < 3);
+        var card = game.Find("levelDetailContent").GetChild(shortest.Index);
+        Assert.Equal(LevelName(shortest.Item.sceneId[0]), CommonTool.FindBehaviour<Text>(card, "LevelNum_lan")!.Value);
+    }
+
+    [Fact]
     public void The_bestiary_shows_one_enemy_at_a_time()
     {
         using var game = Reached(1, 101);
