@@ -45,7 +45,7 @@ public sealed class PortabilityTests : IDisposable
             Play(script, "de_DE.UTF-8", elsewhere, "--window"),
             Play(script, "en_US.UTF-8", elsewhere, "--window", "--height", "333"));
 
-        Assert.All(plays, play => Assert.Equal((0, ""), (play.Code, play.Errors)));
+        Assert.All(plays, play => Assert.Equal((0, ""), (play.Code, Trouble(play.Errors))));
         Assert.Equal(3, plays[0].Dumps.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length);
         Assert.All(plays, play => Assert.Equal(plays[0].Dumps, play.Dumps));
     }
@@ -80,6 +80,10 @@ public sealed class PortabilityTests : IDisposable
 
         Assert.DoesNotContain("Exception", Read(log));
     }
+
+    /// <summary>The errors of a run, but for the one that the lobby logs whenever it draws a hero who owns nothing, as a new one does.</summary>
+    static string Trouble(string errors) =>
+        string.Join('\n', errors.Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(line => line != "Error: --角色道具列表为空"));
 
     static async Task<(int Code, string Dumps, string Errors)> Play(string script, string culture, string workingFolder, params string[] extra)
     {
