@@ -4,10 +4,8 @@ namespace Tarnveil;
 public sealed class AudioManager : MonoSingleton<AudioManager>
 {
     const int EffectType = 1;
-    const float CrowdGapSeconds = 0.09f;
 
     readonly Dictionary<int, AudioClip?> audioClipDic = [];
-    readonly Dictionary<int, float> nextTurns = [];
 
     public SceneObject? bgMusic_Obj { get; private set; }
 
@@ -58,18 +56,6 @@ public sealed class AudioManager : MonoSingleton<AudioManager>
         }
 
         return sound;
-    }
-
-    /// <summary>False if this sound has had a turn a moment ago.</summary>
-    public bool TakeTurn(int audioId)
-    {
-        if (Clock.UnscaledTime < nextTurns.GetValueOrDefault(audioId))
-        {
-            return false;
-        }
-
-        nextTurns[audioId] = Clock.UnscaledTime + CrowdGapSeconds;
-        return true;
     }
 
     /// <summary>The first call loads every clip of the table, so that no later sound stalls a frame.</summary>

@@ -19,15 +19,6 @@ public static class Sounds
     public static SceneObject? Play(SoundId sound) =>
         AudioManager.Instance.CreatAudioObj(sound.Row, sound.ObjectName, sound.Loop, sound.Lasting);
 
-    /// <summary>For a sound that dozens of units may make at once: the ear cannot tell them apart, so most are left out.</summary>
-    public static void PlayInCrowd(SoundId sound)
-    {
-        if (AudioManager.Instance.TakeTurn(sound.Row))
-        {
-            Play(sound);
-        }
-    }
-
     /// <summary>The player flips the effects switch. The click comes first, so it is heard only when switching off.</summary>
     public static void SwitchEffects(bool isOn)
     {
