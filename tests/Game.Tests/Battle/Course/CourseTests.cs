@@ -59,6 +59,21 @@ public sealed class CourseTests
     }
 
     [Fact]
+    public void A_boss_still_dissolving_from_the_last_fight_does_not_hold_back_the_next_ones_victory()
+    {
+        using var game = Run(Monsters(30, "Escorted") + Monsters(50, goal: true));
+        var banners = BannerProbe.Install();
+        game.Engage(30);
+        game.KillEnemies();
+
+        game.Engage(50);
+        game.KillEnemies();
+        game.Frames();
+
+        Assert.Equal([true], banners);
+    }
+
+    [Fact]
     public void A_defeat_stands_although_the_army_goes_on_to_win()
     {
         using var game = Run(Monsters(30, goal: true));
