@@ -282,6 +282,17 @@ public sealed class CourseTests
     }
 
     [Fact]
+    public void Behind_a_door_the_start_point_is_the_new_levels()
+    {
+        using var game = Run(PointAt(60, "Door"), "");
+        EventCenter.Broadcast(EventDefine.ChangeLevelScene);
+        game.Until(() => StageManager.Instance.IsOnLastLevel, "the next level", seconds: 3);
+
+        var level = ObjectManager.Instance.sceneObj!;
+        Assert.Same(level, ObjectManager.Instance.StartPoint!.Parent!.Parent);
+    }
+
+    [Fact]
     public void A_boss_beaten_before_the_last_level_wins_nothing_even_if_the_hero_gets_there_while_it_dissolves()
     {
         using var game = Run(Monsters(30, "Escorted", goal: true) + PointAt(60, "Door"), Monsters(60, goal: true));
