@@ -261,6 +261,8 @@ public class BattleWindowTests
 
         var tips = game.BattleWindow.Part<LootTips>();
         tips.CreateTips();
+        tips.CreateTips();
+        Assert.Equal(15, game.Find("GetBootyTextGroup").ChildCount);
         EventCenter.Broadcast(EventDefine.AddTips, new RewardData(Food, 3, 1));
         tips.TimerCheckTips();
         game.Wait(1.6f);
@@ -269,6 +271,12 @@ public class BattleWindowTests
 
         game.Wait(0.6f);
         Assert.False(game.Shows("BootyTipsItem"));
+
+        // Only a pool that is all on screen is filled again.
+        Array.ForEach([.. Enumerable.Range(0, 15)], _ => EventCenter.Broadcast(EventDefine.AddTips, new RewardData(Food, 1, 1)));
+        tips.TimerCheckTips();
+        tips.CreateTips();
+        Assert.Equal(30, game.Find("GetBootyTextGroup").ChildCount);
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class BuffShopTests
         var (plainShield, plainKnife) = (Attack(shield), Attack(knife));
 
         Choose(game, StarIron);
-        Assert.False(game.Shows("SoilderGroup/Magic"));
+        Assert.False(game.Shows("SoilderGroup/Magic") || game.Shows("KindDetails"));
         game.Tap("SoilderGroup/Knife");
         Assert.Equal([$"{(int)plainKnife}", $"+{(int)((int)plainKnife * 0.35f)}"], TextsOf(game, "BuffAttribute/Attack")[1..]);
         Buy(game, CrellType.Knife);
@@ -89,6 +89,7 @@ public sealed class BuffShopTests
     {
         using var game = AtShop(100, Whetstone);
         Choose(game, Whetstone);
+        game.Tap("SoilderGroup/Shield");
 
         // The shield's model is still loading.
         EventCenter.Broadcast(EventDefine.ShowCrellModel, CrellType.Magic);

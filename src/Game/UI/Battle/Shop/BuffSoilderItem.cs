@@ -78,7 +78,5 @@ public sealed class BuffSoilderItem : BaseItem
         {
             unit.property.curProperty.TalentSetProperty(offer);
         }
-
-        EventCenter.Broadcast(EventDefine.AddCrellNum, crellType);
     }
 }

@@ -134,11 +134,12 @@ public sealed class ShopBuffWindow : Window<ShopBuffPanel>
             row.Init(kind, currentCrellBuff!);
         }
 
-        // Without a selection the details would still be those of the offer before.
-        var first = rows.Find(row => row.Owner.ActiveSelf);
-        View.KindDetails.SetActive(first is not null);
-        View.NoTakers.SetActive(first is null);
-        first?.ToggleCallBack(true);
+        View.CurrentBuffName.Value = currentCrellBuff!.buffName;
+        View.CurrentBuffDes.Value = currentCrellBuff.des;
+
+        // Until a kind is picked, the details would still be those of the kind and offer before.
+        View.KindDetails.SetActive(false);
+        View.NoTakers.SetActive(!rows.Exists(row => row.Owner.ActiveSelf));
     }
 
     /// <summary>The selection lingers for a moment, in which the offer can be neither bought again nor put back.</summary>
@@ -152,6 +153,7 @@ public sealed class ShopBuffWindow : Window<ShopBuffPanel>
 
     void ShowSoilderMessage(CrellType kind)
     {
+        View.KindDetails.SetActive(true);
         ShowBuff(kind);
         ShowCurrentCrellAttitude(kind);
     }

@@ -33,9 +33,15 @@ public sealed class LootTips(BattleWindow window) : BattleWindowPart(window)
         Group.LocalPosition = Vector3.Zero;
     }
 
+    /// <summary>Fills an empty pool with a full set of rows.</summary>
     public void CreateTips()
     {
-        for (var made = Group.ChildCount; made < tipsQueneNum; made++)
+        if (tipsQuene.Count > 0)
+        {
+            return;
+        }
+
+        for (var made = 0; made < tipsQueneNum; made++)
         {
             var row = LoadingManager.Instance.Spawn(BootyTipsItem.TemplatePath, Group).Add<BootyTipsItem>();
             row.Clear();
@@ -80,6 +86,7 @@ public sealed class LootTips(BattleWindow window) : BattleWindowPart(window)
 
         bootyList.Clear();
         Group.LocalPosition = Vector3.Zero;
+        Qarb.TimerManager.Instance.ClearTimerWithPrefix(TimerKey);
         TweenIsOver = true;
     }
 }
