@@ -24,16 +24,11 @@ public sealed class FeedBackWindow : Window<FeedBackPanel>
             TorvelHelper.StartCoroutine(FeedBack2());
     }
 
-    void MineFeedBack(bool isOn)
-    {
-        View.Input.Owner.SetActive(isOn);
-        View.FeedBackBtn.Owner.SetActive(isOn);
-    }
+    void MineFeedBack(bool isOn) => View.Input.Owner.SetActive(isOn);
 
     void HistoryFeedBack(bool isOn)
     {
         View.ScrollObj.SetActive(isOn);
-        View.ContinueFeedBackBtn.Owner.SetActive(isOn);
         if (isOn)
             TorvelHelper.StartCoroutine(FeedBack());
     }
