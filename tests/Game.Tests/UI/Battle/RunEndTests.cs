@@ -116,6 +116,22 @@ public sealed class RunEndTests
     }
 
     [Fact]
+    public void The_progress_can_be_shown_as_floors_of_the_talent_route()
+    {
+        using var game = Proving.Run("");
+        End(won: true);
+        game.Until("ok_btn");
+        foreach (var id in Enumerable.Range(1001, 5))
+        {
+            TabMgr_Hero_StageConfig.Instance.Put(new Tab_Hero_StageConfig { passId = id });
+        }
+
+        TalentDataManager.Instance.cur_index = 2;
+        UIManager.Instance.FindWndByName<ResultWindow>(ConStr.RESULTPANEL)!.InitProgress();
+        Assert.Equal(("2/5", 0.4f), (game.Label("res/pro/num"), game.Find("res/pro/len").Require<Image>().FillAmount));
+    }
+
+    [Fact]
     public void A_label_can_count_up_and_pictures_can_be_chosen_by_the_end_of_their_names()
     {
         using var game = TestGame.Bare();

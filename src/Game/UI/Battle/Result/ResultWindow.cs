@@ -19,7 +19,6 @@ public sealed class ResultWindow : Window<ResultPanel>
     readonly List<BagItem> reward_list = [];
 
     bool is_sucsess;
-    bool isShown;
 
     /// <summary>Counts a label up from 0.</summary>
     public static Tween TweenNum(Text text, int num, float timer) =>
@@ -29,13 +28,6 @@ public sealed class ResultWindow : Window<ResultPanel>
 
     public override void OnShow(object? param1, object? param2, object? param3)
     {
-        // The opening clip plays only once, so a second showing would hide the buttons for good.
-        if (isShown)
-        {
-            return;
-        }
-
-        isShown = true;
         AddButtonClickListener(View.Ok_btn, NomalClose);
         AddButtonClickListener(View.GuangGao_btn, ADShow);
         AddButtonClickListener(View.BackBtn, AdClose);
@@ -60,7 +52,6 @@ public sealed class ResultWindow : Window<ResultPanel>
         RewardedVideoEvents.Closed -= ShowADBG;
         reward_list.ForEach(row => row.Owner.Destroy());
         reward_list.Clear();
-        isShown = false;
     }
 
     static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
@@ -107,6 +98,14 @@ public sealed class ResultWindow : Window<ResultPanel>
         View.FloorText.Value = Texts.Format(FloorLineText, levels[stages.curStage_small].num, levels[stages.curStage_small_max].num);
         View.Progress_icon.FillAmount = (float)stages.GetCurStage() / stages.GetCurMaxStage();
         View.Num_text.Value = $"{stages.GetCurStage()}/{stages.GetCurMaxStage()}";
+    }
+
+    /// <summary>Shows how far the run has come through the floors of the talent route.</summary>
+    public void InitProgress()
+    {
+        var (floor, floors) = (TalentDataManager.Instance.cur_index, TabMgr_Hero_StageConfig.Instance.Dict.Count);
+        View.Progress_icon.FillAmount = (float)floor / floors;
+        View.Num_text.Value = $"{floor}/{floors}";
     }
 
     void OpenContentAni()

@@ -23,6 +23,9 @@ public sealed class ShopBuffPanel : Panel
     /// <summary>Says so when no kind can take the offer.</summary>
     public SceneObject NoTakers => Named<SceneObject>("NoTakers");
 
+    /// <summary>Stands where a kind's details will be, until a kind is picked.</summary>
+    public SceneObject PickHint => Named<SceneObject>("PickHint");
+
     public SceneObject CrellPos => Named<SceneObject>("CrellBg");
     public SceneObject BuffAttribute => Named<SceneObject>("BuffAttribute");
     public SceneObject BuffScroll => Named<SceneObject>("BuffScroll");

@@ -138,8 +138,10 @@ public sealed class ShopBuffWindow : Window<ShopBuffPanel>
         View.CurrentBuffDes.Value = currentCrellBuff.des;
 
         // Until a kind is picked, the details would still be those of the kind and offer before.
+        var hasTakers = rows.Exists(row => row.Owner.ActiveSelf);
         View.KindDetails.SetActive(false);
-        View.NoTakers.SetActive(!rows.Exists(row => row.Owner.ActiveSelf));
+        View.PickHint.SetActive(hasTakers);
+        View.NoTakers.SetActive(!hasTakers);
     }
 
     /// <summary>The selection lingers for a moment, in which the offer can be neither bought again nor put back.</summary>
@@ -154,6 +156,7 @@ public sealed class ShopBuffWindow : Window<ShopBuffPanel>
     void ShowSoilderMessage(CrellType kind)
     {
         View.KindDetails.SetActive(true);
+        View.PickHint.SetActive(false);
         ShowBuff(kind);
         ShowCurrentCrellAttitude(kind);
     }
