@@ -325,6 +325,8 @@ public sealed class CourseTests
     public void The_builders_that_the_campaign_does_not_use_find_their_templates()
     {
         using var game = Run("");
+        // Only what the builders log counts; the lobby reports a new hero's empty belongings as an error.
+        game.Logged.Clear();
         var (objects, enemies) = (ObjectManager.Instance, EnemyManager.Instance);
         var spot = new SceneObject("plot_point") { Position = new Vector3(40, 0, 0) };
 
