@@ -66,6 +66,24 @@ public sealed class BehaviourTests : IDisposable
         Game.Until(() => Arena.Lost(enemy) > 0, "the hero to catch up", 10);
     }
 
+    /// <summary>At 21 a second a step is 0.35 long: the 28th ends 0.2 short of the point, and the 29th 0.15 past it.</summary>
+    [Fact]
+    public void A_walker_with_long_steps_stops_within_half_a_step_of_its_point_rather_than_swinging_around_it()
+    {
+        var unit = arena.Enemy(10, 0);
+        unit.objectData.MS = 21;
+
+        unit.actionMgr!.ChangeAction(ActionStateType.MoveToPos, new ActionArgs(Position: new Vector3(10, 0, 10)));
+        Game.Wait(1);
+        var walk = (Action_MoveToPos)unit.actionMgr.curAction!;
+        var stoppedAt = unit.getPosition().Z;
+        Game.Wait(0.5f);
+
+        Assert.True(walk.isComplete);
+        Assert.Equal(10.15f, stoppedAt, 0.01f);
+        Assert.Equal(stoppedAt, unit.getPosition().Z);
+    }
+
     [Fact]
     public void A_unit_on_its_way_back_to_the_ranks_does_not_carry_the_hero_off()
     {

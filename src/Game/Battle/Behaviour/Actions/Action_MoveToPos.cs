@@ -22,9 +22,13 @@ public sealed class Action_MoveToPos(Object_Base owner) : Action_Base(owner, Ani
             return;
         }
 
+        var step = Owner.objectData.MS * Clock.Delta;
         Owner.FaceDir(targetPos - Owner.getPosition());
-        Owner.Move(Vector3.Forward * (Owner.objectData.MS * Clock.Delta));
-        if (Utility.getNoHeightDistance(Owner.getPosition(), targetPos) <= ArrivalDistance)
+        Owner.Move(Vector3.Forward * step);
+
+        // A walker whose steps are longer than the ring is wide could swing from side to side of it for good; within half a step it
+        // has got there.
+        if (Utility.getNoHeightDistance(Owner.getPosition(), targetPos) <= MathF.Max(ArrivalDistance, step / 2))
         {
             isComplete = true;
             Finish();
