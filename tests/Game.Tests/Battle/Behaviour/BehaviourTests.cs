@@ -55,15 +55,19 @@ public sealed class BehaviourTests : IDisposable
     }
 
     [Fact]
-    public void A_unit_walks_on_when_its_target_has_moved_away_from_where_it_was_heading()
+    public void A_unit_that_got_where_its_target_was_waits_there_until_the_target_comes_into_range()
     {
         var enemy = arena.Enemy(0, 10);
         arena.Fight();
         Game.Wait(0.3f);
 
         enemy.setPosition2(new Vector3(15, 0, 10));
+        Game.Wait(5);
+        Assert.Equal(0, Arena.Lost(enemy));
+        Assert.Equal(10, arena.Hero.getPosition().Z, 0.1f);
 
-        Game.Until(() => Arena.Lost(enemy) > 0, "the hero to catch up", 10);
+        enemy.setPosition2(new Vector3(2, 0, 10));
+        Game.Until(() => Arena.Lost(enemy) > 0, "the hero to strike", 3);
     }
 
     /// <summary>At 21 a second a step is 0.35 long: the 28th ends 0.2 short of the point, and the 29th 0.15 past it.</summary>

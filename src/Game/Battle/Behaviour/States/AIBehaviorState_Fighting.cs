@@ -3,9 +3,6 @@ namespace Tarnveil;
 /// <summary>Combat: find the nearest enemy, choose a skill that is ready, and cast it or walk into range.</summary>
 public sealed class AIBehaviorState_Fighting : AIBehaviorState_Base
 {
-    /// <summary>Long frames or a crowd can keep a walker circling its goal; this near to it, the walk counts as over.</summary>
-    const float WalkOverDistance = 0.5f;
-
     readonly List<SkillBase> GeneralAttack = [];
     readonly List<SkillBase> GeneralSkill = [];
     readonly SkillBase.SkillFinishHandler onSkillFinished;
@@ -61,8 +58,10 @@ public sealed class AIBehaviorState_Fighting : AIBehaviorState_Base
         {
             Cast(curSkill);
         }
-        else if (isNewTarget || !IsWalking())
+        else if (isNewTarget || Owner.actionMgr?.curAction is not Action_MoveToPos)
         {
+            // Only a new target or a unit not yet walking sets out: one that has got where its target was stays there until the target
+            // changes or comes into range.
             Owner.actionMgr?.ChangeAction(ActionStateType.MoveToPos, new ActionArgs(Position: enemy.getPosition()));
         }
     }
@@ -165,10 +164,6 @@ public sealed class AIBehaviorState_Fighting : AIBehaviorState_Base
         skill.SkillFinishHandle = onSkillFinished;
         Owner.actionMgr?.ChangeAction(ActionStateType.Skill, new ActionArgs(Skill: skill));
     }
-
-    bool IsWalking() =>
-        Owner.actionMgr?.curAction is Action_MoveToPos { isComplete: false } walk
-        && Utility.getNoHeightDistance(walk.targetPos, Owner.getPosition()) > WalkOverDistance;
 
     void SkillFinishHandle(SkillBase skill)
     {
