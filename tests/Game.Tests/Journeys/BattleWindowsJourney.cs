@@ -103,7 +103,9 @@ public sealed class BattleWindowsJourney : IDisposable
         Assert.Equal(3, Sight.FindAll("CostBtn").Count);
         var offer = CrellBuffManager.Instance.buffList[1];
         game.Tap("Slot1/CostBtn");
-        Assert.True(game.Shows("ScrollText"));
+        Assert.True(game.Shows("PickHint"));
+        game.Tap("SoilderGroup/Shield");
+        Assert.True(game.Shows("ScrollText") && !game.Shows("PickHint"));
         game.Tap("Shield/SoilderSelectBtn");
         game.Wait(0.6f);
 

@@ -74,6 +74,18 @@ public sealed class RunEndTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_banner_makes_its_own_sound_only_while_sound_effects_are_on(bool effectsOn)
+    {
+        using var game = Proving.Run("");
+        Sounds.EffectsOn = effectsOn;
+        End(won: true);
+        game.Frames(1);
+        Assert.Equal(effectsOn, UIManager.Instance.FindWndByName<EndWindow>(ConStr.ENDPANEL)!.View.Source.IsPlaying);
+    }
+
+    [Theory]
     [InlineData(1f)]
     [InlineData(4f)]
     public void A_second_banner_changes_nothing(float secondsLater)
