@@ -31,7 +31,7 @@ public sealed class BagTests
     }
 
     [Fact]
-    public void An_overfull_bag_scrolls_to_its_last_stack_after_a_change_of_tab()
+    public void An_overfull_bag_scrolls_to_its_last_stack_and_stays_there_through_a_change_of_tab()
     {
         using var game = TestGame.InLobby();
         game.Own(Dewberry, (99 * 82) + 5);
@@ -52,8 +52,10 @@ public sealed class BagTests
         game.Tap(Sight.Texts(game.Find("Scroll View")).Single(text => text.Value == "5").Owner.Parent!.FindDeep("ItemIcon")!);
         Assert.Equal("5", game.Reads("TipsNum"));
 
-        game.TapThrough("BagTIpsPanel/CloseBtn", "BagPanel/Others", "BagPanel/Material");
-        Assert.DoesNotContain("5", Counts());
+        game.TapThrough("BagTIpsPanel/CloseBtn", "BagPanel/Others");
+        Assert.True(game.Find("BagPanel/Scroll View").Require<ScrollView>().VerticalNormalizedPosition < 0.5f);
+        game.TapThrough("BagPanel/Material");
+        Assert.True(Counts().Count > 20);
     }
 
     [Fact]

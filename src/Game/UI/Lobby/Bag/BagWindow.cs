@@ -83,6 +83,5 @@ public sealed class BagWindow : Window<BagPanel>
         scroll?.OnDestroy();
         scroll = null;
         View.Content.ClearChildrenImmediate();
-        View.Scroll.VerticalNormalizedPosition = 1;
     }
 }
