@@ -67,6 +67,17 @@ public sealed class HeroPageTests
     }
 
     [Fact]
+    public void A_skill_slot_opens_in_view_as_the_hero_reaches_its_level()
+    {
+        using var game = WithFood();
+        var second = game.Find("HeroSkillSlots").GetChild(1);
+        Assert.True(second.FindDeep("Lock")!.ActiveSelf);
+        while (game.Player.level < 10)
+            Feed(game);
+        Assert.False(second.FindDeep("Lock")!.ActiveSelf);
+    }
+
+    [Fact]
     public void A_young_hero_cannot_evolve()
     {
         using var game = WithFood();
