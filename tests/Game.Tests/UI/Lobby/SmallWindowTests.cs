@@ -30,6 +30,12 @@ public sealed class SmallWindowTests
 
         game.Tap(Screen.Size / 2f);
         Assert.Equal((1f, false), (Clock.Scale, game.IsOpen(ConStr.TALKTIPSPANEL)));
+
+        UIManager.Instance.PopUpWnd(ConStr.TALKTIPSPANEL, true, ShowMiddleImageType.None);
+        Assert.False(game.Shows("TalkTipsPanel/Middle"));
+        game.Tap(Screen.Size / 2f);
+        UIManager.Instance.PopUpWnd(ConStr.TALKTIPSPANEL, true, ShowMiddleImageType.Box);
+        Assert.True(game.Shows("TalkTipsPanel/Middle"));
     }
 
     [Fact]
@@ -45,6 +51,14 @@ public sealed class SmallWindowTests
         game.Find("PrivacyText").Require<UIHyperlinkText>().AddVisibleBound();
         game.Tap(game.Find("PrivacyText").Children[^1].Rect.ScreenArea().Center);
         Assert.Equal(["https://example.org/PrivacyPolicy.html"], browser.Opened);
+    }
+
+    [Fact]
+    public void A_new_load_starts_its_bar_from_nothing_on_the_screen_that_the_last_one_filled()
+    {
+        using var game = TestGame.InLobby();
+        EventCenter.Broadcast(EventDefine.Start);
+        Assert.Equal(("0%", 0f), (game.Reads("LoadingPanel/Text"), game.Find("LoadingPanel").GetInChildren<Slider>()!.Value));
     }
 
     [Fact]
