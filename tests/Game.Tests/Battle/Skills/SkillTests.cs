@@ -95,6 +95,20 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
+    public void A_shot_without_speed_stays_where_it_was_launched_even_when_it_would_arc()
+    {
+        var row = arena.SkillRow(child: new() { childType = 3, time = 500, verticalAccelerate = 20000 });
+        arena.Cast(row, arena.Enemy(0, 10));
+        Game.Wait(0.2f);
+        var shot = Scene.FindOfType<Child>()!.Owner;
+        var launched = shot.Position;
+        Game.Wait(0.2f);
+
+        Assert.True(float.IsFinite(launched.Y));
+        Assert.Equal(launched, shot.Position);
+    }
+
+    [Fact]
     public void A_homing_shot_arcs_after_its_target_and_ends_when_the_target_or_the_battle_is_gone()
     {
         var enemy = arena.Enemy(0, 10);
@@ -204,6 +218,8 @@ public sealed class SkillTests : IDisposable
         var enemy = arena.Enemy(0, 100);
         var picks = Enumerable.Range(0, 4).Select(_ => arena.SkillRow(new() { Shape = 3 })).ToList();
         picks[0].SkillExpend = 2;
+        // A skill learned already is not learned again.
+        hero.skillMgr.AddSkill(picks[0].ID);
         picks.ForEach(pick => hero.skillMgr.AddSkill(pick.ID));
         hero.property.curProperty.CRI = 0;
         Assert.Equal(picks.Take(3), hero.skillMgr.GetSkills().Select(skill => skill.basicData.Config));
