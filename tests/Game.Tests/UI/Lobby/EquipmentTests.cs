@@ -91,6 +91,16 @@ public sealed class EquipmentTests
     }
 
     [Fact]
+    public void Showing_the_lobby_again_keeps_the_worn_piece_in_its_slot()
+    {
+        using var game = AtTheArmourList(ReedVest);
+        game.TapThrough("EquipItem", "EquipBtn", Close);
+        UIManager.Instance.PopUpWnd(ConStr.MAINPANEL);
+        game.TapThrough("HeroTab", "EquipmentTab");
+        Assert.True(game.Shows("BodySlot/EquipSpaceItem"));
+    }
+
+    [Fact]
     public void The_list_is_up_to_date_after_a_battle()
     {
         using var game = AtTheArmourList(ReedVest);
