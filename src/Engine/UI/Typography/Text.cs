@@ -107,6 +107,7 @@ public partial class Text : Graphic, IPreferredSize
             {
                 _fittedFor = wanted;
                 ShrinkToFit(Rect.Size);
+                OnLaidOut();
             }
 
             return _lines;
@@ -123,6 +124,11 @@ public partial class Text : Graphic, IPreferredSize
     /// <summary>The rectangles that a link covers, one for each line, in the widget's own coordinates.</summary>
     public IEnumerable<Area> BoxesOf(TextLink link) =>
         Enumerable.Range(0, Lines.Count).Select(line => BoxOn(line, link.Start, link.End)).Where(box => box.Width > 0);
+
+    /// <summary>Called each time the text has been broken into lines anew.</summary>
+    protected virtual void OnLaidOut()
+    {
+    }
 
     float IPreferredSize.Preferred(Axis axis) => axis == Axis.Horizontal ? PreferredWidth : PreferredHeight;
 

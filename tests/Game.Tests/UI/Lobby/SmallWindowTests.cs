@@ -51,6 +51,17 @@ public sealed class SmallWindowTests
         game.Find("PrivacyText").Require<UIHyperlinkText>().AddVisibleBound();
         game.Tap(game.Find("PrivacyText").Children[^1].Rect.ScreenArea().Center);
         Assert.Equal(["https://example.org/PrivacyPolicy.html"], browser.Opened);
+
+        // The underline is laid out once, and again only when the text changes.
+        var text = game.Find("PrivacyText").Require<UIHyperlinkText>();
+        Assert.Single(Underlines());
+        Assert.Equal(1, text.LineCount);
+        Assert.Single(Underlines());
+        text.Value += " ";
+        Assert.Equal(1, text.LineCount);
+        Assert.Equal(2, Underlines().Count());
+
+        IEnumerable<string> Underlines() => game.Logged.Select(entry => entry.Message).Where(line => line.StartsWith("左下：", StringComparison.Ordinal));
     }
 
     [Fact]

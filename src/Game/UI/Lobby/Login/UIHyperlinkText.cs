@@ -36,6 +36,13 @@ public sealed class UIHyperlinkText : Text, IPointerClickHandler
         }
     }
 
+    // Each new layout draws the links' underlines again, and says where each one lies.
+    protected override void OnLaidOut()
+    {
+        foreach (var box in Links.SelectMany(BoxesOf))
+            Log.Info(FormattableString.Invariant($"左下：{box.X:0.#},{box.Y:0.#}-----右下：{box.X + box.Width:0.#},{box.Y:0.#}"));
+    }
+
     public void OnPointerClick(PointerEvent pointer)
     {
         if (LinkAt(pointer.Position) is { } link)
