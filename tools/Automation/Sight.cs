@@ -6,7 +6,14 @@ namespace Tarnveil.Tools;
 /// <summary>What a player looking at the screen would find there.</summary>
 public static partial class Sight
 {
+    /// <summary>How far, in canvas units, one widget must reach into another's text or button to cover it.</summary>
+    const float CoveredEdge = 6;
+
+    /// <summary>Fainter than this, a picture or text lets what lies beneath be read.</summary>
+    const float SolidAlpha = 0.25f;
+
     static readonly Area WholeScreen = new(0, 0, Screen.Width, Screen.Height);
+    static readonly Area Everywhere = new(-1e6f, -1e6f, 2e6f, 2e6f);
 
     /// <summary>
     /// The active objects that a name or path means. A path may leave out steps ("BagPanel/CloseBtn"),
@@ -81,6 +88,116 @@ public static partial class Sight
         }
     }
 
+    /// <summary>
+    /// One line for each text or button of one piece of the screen (a window or the tip line) that another piece draws over, and for
+    /// each that an older piece draws over the ground that a newer one dims the screen with. A piece may cover what lies under its own
+    /// ground. <paramref name="pieces"/> come oldest first.
+    /// </summary>
+    public static IEnumerable<string> Coverings(List<SceneObject> pieces)
+    {
+        var drawn = Drawing(pieces);
+        foreach (var below in drawn.Where(item => item.IsReadable))
+        {
+            var grounds = drawn.Where(item => item.IsGround && item.Piece != below.Piece);
+            var dimmedBy = grounds.LastOrDefault(ground => ground.Order < below.Order && ground.Age > below.Age);
+            if (dimmedBy != null)
+            {
+                yield return $"{below.Describe()} is drawn over the screen that {dimmedBy.Piece.Name} dims";
+                continue;
+            }
+
+            var hiddenAt = grounds.FirstOrDefault(ground => ground.Order > below.Order)?.Order ?? int.MaxValue;
+            if (drawn.FirstOrDefault(above => above.Order > below.Order && above.Order < hiddenAt && above.Piece != below.Piece
+                && !above.IsGround && above.Area.Intersect(below.Area) is { Width: >= CoveredEdge, Height: >= CoveredEdge }) is { } cover)
+            {
+                yield return $"{cover.Describe()} covers {below.Describe()}";
+            }
+        }
+    }
+
+    /// <summary>One line for each button that lies across the frame of the panel beneath it, in the same piece.</summary>
+    public static IEnumerable<string> OnFrames(List<SceneObject> pieces)
+    {
+        var drawn = Drawing(pieces);
+        foreach (var button in drawn.Where(item => item.IsReadable && item.Graphic is not Text))
+        {
+            // Only the nearest panel beneath counts: a button may lie on a panel that hides another.
+            var frame = drawn.LastOrDefault(panel => panel.Order < button.Order && panel.Piece == button.Piece && panel.IsFramed
+                && panel.Area.Intersect(button.Area) is { Width: >= CoveredEdge, Height: >= CoveredEdge });
+            if (frame != null && !button.Graphic.Owner.IsWithin(frame.Graphic.Owner)
+                && frame.Area.Intersect(button.Area) is var shared && shared != button.Area && shared != frame.Area)
+            {
+                yield return $"{button.Describe()} lies across the frame of {frame.Describe()}";
+            }
+        }
+    }
+
+    /// <summary>One line for each shown text of the pieces that runs past an edge of the screen.</summary>
+    public static IEnumerable<string> OffScreen(List<SceneObject> pieces) => Drawing(pieces)
+        .Where(item => item.Graphic is Text && item.RunsOff)
+        .Select(item => $"{item.Describe()} runs off the screen");
+
+    /// <summary>The pictures and texts that the pieces show, back to front, with the area of the screen that each takes.</summary>
+    static List<Drawn> Drawing(List<SceneObject> pieces)
+    {
+        Layout.Flush();
+        List<Drawn> drawn = [];
+        foreach (var canvas in ScreenLayer.InOrder().OfType<Canvas>().ToList())
+        {
+            var piece = canvas.Owner;
+            while (piece != null && !pieces.Contains(piece))
+            {
+                piece = piece.Parent;
+            }
+
+            Walk(canvas.Owner, piece, Everywhere, 1);
+        }
+
+        return drawn;
+
+        void Walk(SceneObject node, SceneObject? piece, Area window, float alpha)
+        {
+            piece = pieces.Contains(node) ? node : piece;
+            List<Graphic> graphics = [];
+            foreach (var behaviour in node.Behaviours)
+            {
+                switch (behaviour)
+                {
+                    case Graphic { Concealed: true }:
+                        return;
+                    case CanvasGroup { Enabled: true } group:
+                        alpha *= group.Alpha;
+                        break;
+                    case Graphic { Enabled: true } graphic:
+                        graphics.Add(graphic);
+                        break;
+                }
+            }
+
+            if (alpha <= 0 || node.LossyScale is { X: 0 } or { Y: 0 })
+            {
+                return;
+            }
+
+            foreach (var graphic in graphics.Where(graphic => piece != null && graphic.Color.A * alpha >= SolidAlpha))
+            {
+                var whole = graphic is Text text ? text.InkArea : node.Rect.ScreenArea();
+                var (unmasked, area) = (window.Intersect(whole), WholeScreen.Intersect(window.Intersect(whole)));
+                if (!area.IsEmpty)
+                {
+                    var isGround = graphic is not Text && whole.Width >= Screen.Width && whole.Height >= Screen.Height;
+                    drawn.Add(new Drawn(drawn.Count, piece!, pieces.IndexOf(piece!), graphic, area, isGround, unmasked != area));
+                }
+            }
+
+            window = node.Get<Mask>() is { Enabled: true } ? window.Intersect(node.Rect.ScreenArea()) : window;
+            foreach (var child in node.Children.Where(child => child.ActiveSelf && child.Get<Canvas>() == null))
+            {
+                Walk(child, piece, window, alpha);
+            }
+        }
+    }
+
     /// <summary>Why a press at the middle of a widget would not reach it; null when it would.</summary>
     public static string? WhyNotTappable(SceneObject target)
     {
@@ -141,4 +258,25 @@ public static partial class Sight
 
     static IEnumerable<SceneObject> ActiveTree(SceneObject root) =>
         root.ActiveInHierarchy ? root.Children.SelectMany(ActiveTree).Prepend(root) : [];
+
+    /// <param name="Age">The piece's place among the pieces, oldest first.</param>
+    /// <param name="IsGround">A picture as large as the screen, to dim or hide what lies behind, even while it slides in.</param>
+    /// <param name="RunsOff">Some of what no mask hides lies beyond the screen.</param>
+    sealed record Drawn(int Order, SceneObject Piece, int Age, Graphic Graphic, Area Area, bool IsGround, bool RunsOff)
+    {
+        /// <summary>A nine-sliced picture, whose edges are drawn as a frame.</summary>
+        public bool IsFramed => Graphic is Image { Sprite.Border: var border } && border != default;
+
+        /// <summary>A text, or the picture that a button is.</summary>
+        public bool IsReadable => Graphic is Text || (Graphic.Owner.Get<Button>() is { Enabled: true } && !IsGround);
+
+        /// <summary>Names the widget by its path from its piece.</summary>
+        public string Describe()
+        {
+            var path = Graphic.Owner.Path[(Piece.Parent?.Path.Length + 1 ?? 0)..];
+            return Graphic is Text text ? $"\"{text.PlainText}\" ({path})"
+                : Graphic.Owner.Get<Button>() != null ? $"the button {path}"
+                : path;
+        }
+    }
 }

@@ -7,9 +7,12 @@ public static class InterfaceExtensions
         rect.Owner.InverseTransformPoint(point.WithZ(rect.Owner.Position.Z)).XY;
 
     /// <summary>The upright area of the screen that the rectangle covers.</summary>
-    public static Area ScreenArea(this UIRect rect)
+    public static Area ScreenArea(this UIRect rect) => rect.ScreenArea(rect.Area);
+
+    /// <summary>The upright area of the screen that an area in the rectangle's own coordinates covers.</summary>
+    public static Area ScreenArea(this UIRect rect, Area area)
     {
-        var (area, toWorld) = (rect.Area, rect.Owner.LocalToWorld);
+        var toWorld = rect.Owner.LocalToWorld;
         var centre = Vector2.Transform(area.Center, toWorld);
         var size = Vector2.Abs(new Vector2(toWorld.M11, toWorld.M12) * area.Width)
             + Vector2.Abs(new Vector2(toWorld.M21, toWorld.M22) * area.Height);

@@ -13,6 +13,11 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
     const int HeroLevel = 34;
     const int ArmyLevel = 18;
     const int ArmySize = 30;
+    const int UnfoldingSteps = 6;
+
+    /// <summary>The tip that a tap on a skill without the energy for it brings.</summary>
+    const int NotEnoughEnergyText = 17178;
+    const int UnfoldingFrames = 5;
 
     StagedGame game = null!;
 
@@ -269,12 +274,35 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
         foreach (var (index, row) in TabMgr_GuideConfig.Instance.Dict.Values.Index())
         {
             var hint = new GuideData { id = row.GuideId, pos = (NoiceGuidePos)row.postion, type = (NoiceGuideType)row.type, isMask = row.isMask };
+
+            // A hint without a mask comes with the window that it explains.
+            var explained = ExplainedBy(hint.type);
+            if (explained != null)
+            {
+                var cards = TabMgr_TalentConfig.Instance.Dict.Keys.Take(TalentWindow.CardsPerDeal).ToList();
+                TalentManager.Instance.SetPool(cards, [.. cards.Select(_ => 1)]);
+                Windows.PopUpWnd(explained, true, true, false);
+                game.Settle();
+            }
+
             Glance(index == 0, $"hint-{row.GuideId}", ConStr.GuidPanel, hint);
+            if (explained != null)
+            {
+                Windows.CloseWnd(explained);
+            }
         }
 
         Glance(true, "locked-door", ConStr.TALKTIPSPANEL, ShowMiddleImageType.Key);
         Glance(true, "next-floor", ConStr.LoadingTemp, false);
     }
+
+    static string? ExplainedBy(NoiceGuideType hint) => hint switch
+    {
+        NoiceGuideType.TalentSelect => ConStr.TALENTPANEL,
+        NoiceGuideType.SkillSelect => ConStr.SkillRandom,
+        NoiceGuideType.BuffShop => ConStr.SHOPBUFFPANEL,
+        _ => null,
+    };
 
     void BattleDialogs()
     {
@@ -344,6 +372,16 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
         game.Until(() => Data.IsFighting, "the boss");
         game.Wait(2);
         Screen("boss-fight");
+        Windows.ShowTips(Texts.Get(NotEnoughEnergyText));
+        game.Wait(0.2f);
+        Screen("skill-not-ready");
+        game.Wait(2);
+
+        // A gain in power while the skills' hint is up.
+        Windows.PopUpWnd(ConStr.BattlePowerTips);
+        game.Wait(0.3f);
+        Screen("power-in-fight");
+        Windows.CloseWnd(ConStr.BattlePowerTips);
         EndRun("victory", [.. EnemyManager.Instance.enemys]);
     }
 
@@ -361,6 +399,14 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
     {
         losers.ForEach(unit => unit.OnDamage(new DamageInfo { LostBlood = float.MaxValue }, null));
         game.Until(ConStr.ENDPANEL);
+
+        // The banner unfolds over half a second.
+        for (var step = 1; step <= UnfoldingSteps; step++)
+        {
+            game.Frames(UnfoldingFrames);
+            Stop(false, $"{outcome}-unfolding-{step}");
+        }
+
         game.Wait(1);
         Screen(outcome);
         game.Until("ok_btn");

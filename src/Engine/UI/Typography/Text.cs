@@ -76,6 +76,22 @@ public partial class Text : Graphic, IPreferredSize
     /// <summary>What each line shows, as the text is laid out now.</summary>
     public IEnumerable<string> LineTexts => Enumerable.Range(0, Lines.Count).Select(LineText);
 
+    /// <summary>The upright area of the screen that the laid-out lines take, which may be less than the rectangle, or more.</summary>
+    public Area InkArea
+    {
+        get
+        {
+            var lines = Enumerable.Range(0, Lines.Count).Select(line => BoxOn(line, 0, int.MaxValue)).Where(box => box.Width > 0).ToList();
+            if (lines.Count == 0)
+            {
+                return default;
+            }
+
+            var (min, max) = (lines.Select(box => box.Min).Aggregate(Vector2.Min), lines.Select(box => box.Max).Aggregate(Vector2.Max));
+            return Rect.ScreenArea(Area.Between(min, max));
+        }
+    }
+
     /// <summary>Whether the text leaves its rectangle, or has a word cut in two, even at its smallest size.</summary>
     public bool Overflows => _text != "" && (!Lines.Fits(Rect.Size) || Lines.SplitsWord);
 

@@ -24,6 +24,9 @@ public sealed class UIManager : Singleton<UIManager>
 
     public SceneObject? m_LoadRoot { get; private set; }
 
+    /// <summary>Where the tip line lies, above every window.</summary>
+    public SceneObject? HintRoot => m_HintRoot;
+
     /// <summary>The window class behind each name.</summary>
     public IReadOnlyDictionary<string, Type> Registrations => m_RegisterDic;
 
@@ -150,6 +153,9 @@ public sealed class UIManager : Singleton<UIManager>
     public bool IsOpen(string wndName) => m_WindowDic.ContainsKey(wndName);
 
     public IReadOnlyDictionary<string, Window> GetOpenUI() => m_WindowDic;
+
+    /// <summary>The open windows, the oldest first.</summary>
+    public IReadOnlyList<Window> OpenInOrder => m_WindowList;
 
     public void OnUpdate()
     {

@@ -1,6 +1,9 @@
 namespace Tarnveil.Tools;
 
-/// <summary>What code writes onto the screens fits, in every language. It plays the tour of <see cref="StagedScreens"/>.</summary>
+/// <summary>
+/// What code writes onto the screens fits, in every language, and no window or tip covers another's texts and buttons.
+/// It plays the tour of <see cref="StagedScreens"/>.
+/// </summary>
 public sealed class FilledScreenRules : IContentRules
 {
     const string TextTable = "tables/PromptTextConfig.csv";
@@ -16,7 +19,8 @@ public sealed class FilledScreenRules : IContentRules
 
                 void Read(string stop)
                 {
-                    foreach (var fault in Sight.Faults(Scene.FindAllOfType<Text>()).Where(known.Add))
+                    var faults = Sight.Faults(Scene.FindAllOfType<Text>()).Concat(Sight.Coverings(Pieces)).Concat(Sight.OffScreen(Pieces)).Concat(Sight.OnFrames(Pieces));
+                    foreach (var fault in faults.Where(known.Add))
                     {
                         check.Report(TextTable, 1, $"in {language} at {stop}, {fault}");
                     }
@@ -28,4 +32,9 @@ public sealed class FilledScreenRules : IContentRules
             check.StartAfresh();
         }
     }
+
+    /// <summary>The open windows, oldest first, then the tip line.</summary>
+    static List<SceneObject> Pieces => [
+        .. UIManager.Instance.OpenInOrder.Select(window => window.m_GameObject).OfType<SceneObject>(),
+        .. UIManager.Instance.HintRoot?.Children ?? []];
 }
