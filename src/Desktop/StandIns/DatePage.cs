@@ -19,12 +19,12 @@ public sealed class DatePage(Func<DateTimeOffset> localClock) : IDatePage
         {
             using var client = new HttpClient { Timeout = Patience };
             using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
-            if (!response.IsSuccessStatusCode || !response.Headers.TryGetValues("Date", out var dates))
+            if (!response.Headers.TryGetValues("Date", out var dates))
             {
                 return null;
             }
 
-            // A page that sends nothing back is taken as no answer, whatever its headers say.
+            // A page that sends nothing back is taken as no answer, whatever its headers say; an error page still knows the date.
             await using var body = await response.Content.ReadAsStreamAsync().ConfigureAwait(false);
             return await body.ReadAsync(new byte[1]).ConfigureAwait(false) > 0 ? dates.First() : null;
         }

@@ -14,6 +14,7 @@ public class DatePageTests
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\nhi", null)]
     [InlineData($"HTTP/1.1 200 OK\r\nDate: {Date}\r\nContent-Length: 0\r\n\r\n", null)]
     [InlineData($"HTTP/1.1 503 Busy\r\nDate: {Date}\r\nContent-Length: 0\r\n\r\n", null)]
+    [InlineData($"HTTP/1.1 404 Not Found\r\nDate: {Date}\r\nContent-Length: 4\r\n\r\ngone", Date)]
     [InlineData("nonsense\r\n\r\n", null)]
     public async Task The_date_comes_from_the_header_of_the_page_that_is_set(string response, string? expected)
     {
