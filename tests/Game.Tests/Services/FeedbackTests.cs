@@ -103,7 +103,7 @@ public sealed class FeedbackTests : IDisposable
               {"dialogueList": [{"dialogue": "B1", "dialogueTime": 1700000000}, {"dialogue": "never", "dialogueTime": 9000000000000000000}]}]}}
             """;
 
-        Assert.Equal(["Support: B1", "Support: <color=#ff0000>A2</color>", "You: A1"], ShowHistory(History));
+        Assert.Equal(["客服： B1", "客服： <color=#ff0000>A2</color>", "玩家： A1"], ShowHistory(History));
         Assert.Equal(3, ShowHistory(History).Count);
         Assert.All(["<html>", "null", """{"data": null}""", """{"data": {}}"""], reply => Assert.Empty(ShowHistory(reply)));
     }

@@ -8,8 +8,8 @@ public sealed class HistoryFeedBackItem : Panel
 {
     public const string TemplatePath = "GameRes/Prefabs/UI/Item/HistoryFeedBackItem";
 
-    const int PlayerLabel = 26010;
-    const int ServiceLabel = 26011;
+    const string PlayerLabel = "玩家：";
+    const string ServiceLabel = "客服：";
 
     public Text timerText => Named<Text>("TimerText");
     public Text typeText => Named<Text>("TypeText");
@@ -19,7 +19,7 @@ public sealed class HistoryFeedBackItem : Panel
     {
         var time = DateTimeOffset.FromUnixTimeSeconds(data.dialogueTime).ToLocalTime();
         timerText.Value = time.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
-        typeText.Value = Texts.Get(data.isPlayer ? PlayerLabel : ServiceLabel);
+        typeText.Value = data.isPlayer ? PlayerLabel : ServiceLabel;
         // The line comes from outside, so nothing in it may count as mark-up.
         dialogueText.RichText = false;
         dialogueText.Value = data.dialogue ?? "";
