@@ -25,11 +25,11 @@ public sealed class GmTests : IDisposable
         if (inBattle)
             OpenInBattle();
         var (gold, diamonds, stamina) = (game.Player.gold, game.Player.diamond, VitalityManager.Instance.Value);
-        Assert.Equal("Added 1000 gold", Use("MoneyBtn"));
-        Assert.Equal("Added 1000 diamonds", Use("DiamondBtn"));
+        Assert.Equal("成功添加1000金币", Use("MoneyBtn"));
+        Assert.Equal("成功添加1000钻石", Use("DiamondBtn"));
         Use("VitalityBtn");
         TabMgr_PropConfig.Instance[20001].propName = "Dewberry (row)";
-        Assert.Equal("Added 3 × Dewberry (row)", Use("GoodsBtn", ("GoodsIdInput", "20001"), ("GoodsNumInput", "3")));
+        Assert.Equal("添加3个Dewberry (row)成功", Use("GoodsBtn", ("GoodsIdInput", "20001"), ("GoodsNumInput", "3")));
         Use("SoilderBtn", ("SoilderInput", "100"));
         Use("SoilderBtn");
 
@@ -48,15 +48,15 @@ public sealed class GmTests : IDisposable
         var rows = TabMgr_Hero_GrowUpConfig.Instance.Dict.Count;
 
         Assert.Equal("", Use("HosterBtn", ("HosterInput", "-")));
-        Assert.Equal("Enter a level", Use("HosterBtn", ("HosterInput", "")));
-        Assert.Equal("That level is too high", Use("HosterBtn", ("HosterInput", $"{rows}")));
-        Assert.Equal("The level must be at least 1", Use("HosterBtn", ("HosterInput", "0")));
-        Assert.Equal("The army level must be from 1 to 100", Use("SoilderBtn", ("SoilderInput", "101")));
-        Assert.Equal("There is no such item", Use("GoodsBtn", ("GoodsIdInput", "7")));
-        Assert.Equal("The count must be at least 1", Use("GoodsBtn", ("GoodsIdInput", "20001"), ("GoodsNumInput", "0")));
-        Assert.Equal("That only works during a run", Use("ToNextFloorBtn"));
+        Assert.Equal("请输入数字等级", Use("HosterBtn", ("HosterInput", "")));
+        Assert.Equal("设置的等级超过等级上限", Use("HosterBtn", ("HosterInput", $"{rows}")));
+        Assert.Equal("设置等级不能小于1级", Use("HosterBtn", ("HosterInput", "0")));
+        Assert.Equal("等级设置有误", Use("SoilderBtn", ("SoilderInput", "101")));
+        Assert.Equal("没有该物品", Use("GoodsBtn", ("GoodsIdInput", "7")));
+        Assert.Equal("数量不能小于1", Use("GoodsBtn", ("GoodsIdInput", "20001"), ("GoodsNumInput", "0")));
+        Assert.Equal("请在战斗场景使用该GM", Use("ToNextFloorBtn"));
         Use("SeckillBtn");
-        Assert.Equal("That only works during a run", Use("GetKeyBtn"));
+        Assert.Equal("请在战斗场景使用该GM", Use("GetKeyBtn"));
         Assert.Equal(before, Saved());
     }
 
@@ -71,7 +71,7 @@ public sealed class GmTests : IDisposable
         (game.Player.modeId, game.Player.currentExp, game.Player.gold) = (1002, 9, 777);
         Use("SeckillBtn");
 
-        Assert.Equal("Level set", Use("HosterBtn", ("HosterInput", $"{level}")));
+        Assert.Equal("设置成功", Use("HosterBtn", ("HosterInput", $"{level}")));
         Assert.False(GMManager.Instance.GetSeckill());
         game.Restart(crash: true);
 
@@ -83,7 +83,7 @@ public sealed class GmTests : IDisposable
     [Fact]
     public void The_lobby_shows_a_new_level_a_stronger_army_and_given_food_at_once()
     {
-        Assert.Equal("Level gained", Use("LevelBtn"));
+        Assert.Equal("升级成功", Use("LevelBtn"));
         Use("SoilderBtn", ("SoilderInput", "5"));
         Use("GoodsBtn", ("GoodsIdInput", "20001"), ("GoodsNumInput", "3"));
         game.TapThrough("GMPanel/CloseBtn");
@@ -106,9 +106,10 @@ public sealed class GmTests : IDisposable
         Use("OpenChapterBtn");
         Assert.Equal(1, StageManager.Instance.Chapter.Index);
         Use("ChineseLanguage");
-        Assert.Equal("成功添加1000金币", Use("MoneyBtn"));
+        Assert.Equal(Language.ChineseSimplified, LanguageManager.Instance.currentLanguage);
         Use("EnglishLanguage");
-        Assert.Equal("Added 1000 gold", Use("MoneyBtn"));
+        // The GM's own lines read the same in every language.
+        Assert.Equal((Language.English, "成功添加1000金币"), (LanguageManager.Instance.currentLanguage, Use("MoneyBtn")));
 
         game.TapThrough("GMPanel/CloseBtn");
         if (inBattle)
@@ -129,8 +130,8 @@ public sealed class GmTests : IDisposable
         OpenInBattle();
         Assert.Equal(999999, game.Hero.property.curProperty.P_Def);
 
-        Assert.Equal("The lobby is not open: no level gained", Use("LevelBtn"));
-        Assert.Equal(Texts.Get(26053), Use("HosterBtn", ("HosterInput", "5")));
+        Assert.Equal("主界面未打开，升级失败", Use("LevelBtn"));
+        Assert.Equal("主界面未打开，操作失败", Use("HosterBtn", ("HosterInput", "5")));
         Use("GetKeyBtn");
         Assert.Equal(1, RewardManager.Instance.GetReward(PropId.Key)?.num);
         var floor = StageManager.Instance.GetCurSceneId();

@@ -37,10 +37,11 @@ public sealed class GMWindow : Window<GMPanel>
 
     static int? NumberIn(InputField input) => int.TryParse(input.Value, CultureInfo.InvariantCulture, out var number) ? number : null;
 
-    void Say(GMOutcome outcome, params ReadOnlySpan<object?> values) => View.LogText.Value = Texts.Format((int)outcome, values);
+    void Say(string outcome, params ReadOnlySpan<object?> values) =>
+        View.LogText.Value = string.Format(CultureInfo.InvariantCulture, outcome, values);
 
     /// <summary>Shows the refusal if its condition holds.</summary>
-    bool Refuses(bool condition, GMOutcome refusal)
+    bool Refuses(bool condition, string refusal)
     {
         if (condition)
             Say(refusal);
