@@ -65,17 +65,47 @@ public sealed class Terrain : Visual
         }
     }
 
-    protected override void Awake()
+    /// <summary>Everything that the terrain plants, seen or not. It also answers before the terrain is built.</summary>
+    public IEnumerable<SceneryPiece> Scenery()
     {
-        Vector2[] spots = [.. Owner.Children.Where(child => child.Get<ViewAnchor>() is null).Select(child => child.Position.XZ)];
-        _landscape = Theme is null ? null : new Landscape(Plan, Theme, spots);
-        Vector2 min = Vector2.Round(Plan.Bounds.Min) - new Vector2(Surround), size = Plan.Bounds.Max + new Vector2(Surround) - min;
-        _tiles =
+        if ((_landscape ?? MakeLandscape()) is not { } landscape)
+        {
+            return [];
+        }
+
+        return (_tiles.Length > 0 ? _tiles : MakeTiles()).SelectMany(tile => tile.Plant(landscape));
+    }
+
+    Vector2[] Spots => [.. Owner.Children.Where(child => child.Get<ViewAnchor>() is null).Select(child => child.Position.XZ)];
+
+    (Vector2 Min, Vector2 Size) Extent
+    {
+        get
+        {
+            Vector2 min = Vector2.Round(Plan.Bounds.Min) - new Vector2(Surround);
+            return (min, Plan.Bounds.Max + new Vector2(Surround) - min);
+        }
+    }
+
+    Landscape? MakeLandscape() => Theme is null ? null : new Landscape(Plan, Theme, Spots);
+
+    Tile[] MakeTiles()
+    {
+        (Vector2 min, Vector2 size) = Extent;
+        return
         [
             .. from row in Enumerable.Range(0, Maths.CeilToInt(size.Y / TileSize))
                from column in Enumerable.Range(0, Maths.CeilToInt(size.X / TileSize))
                select new Tile(min + new Vector2(column, row) * TileSize),
         ];
+    }
+
+    protected override void Awake()
+    {
+        Vector2[] spots = Spots;
+        _landscape = MakeLandscape();
+        (Vector2 min, Vector2 size) = Extent;
+        _tiles = MakeTiles();
 
         var colliders = new SceneObject("Colliders", Owner);
         AddBox(colliders, "Ground", min + size / 2, -GroundGap, new Vector3(size.X, 1, size.Y), 0);
@@ -119,7 +149,7 @@ public sealed class Terrain : Visual
         box.Add(new BoxCollider { Size = size });
     }
 
-    static void Draw(VisualBatch batch, in SceneryPlanter.Piece piece)
+    static void Draw(VisualBatch batch, in SceneryPiece piece)
     {
         if (piece.Model.IsSeenFrom(batch.View, piece.Place))
         {
@@ -139,7 +169,7 @@ public sealed class Terrain : Visual
     sealed class Tile(Vector2 min)
     {
         Mesh[]? _ground;
-        SceneryPlanter.Piece[]? _scenery;
+        SceneryPiece[]? _scenery;
         bool _isOrdered;
 
         public Vector2 Min => min;
@@ -155,7 +185,7 @@ public sealed class Terrain : Visual
 
         public Mesh[] Cut(Landscape landscape) => _ground ??= GroundMesher.Build(landscape, min, TileSize);
 
-        public SceneryPlanter.Piece[] Plant(Landscape landscape) => _scenery ??= new SceneryPlanter(landscape, min, TileSize).Plant();
+        public SceneryPiece[] Plant(Landscape landscape) => _scenery ??= new SceneryPlanter(landscape, min, TileSize).Plant();
 
         void Make(Landscape landscape)
         {

@@ -62,4 +62,25 @@ public sealed class TerrainTests : EngineTest
         Assert.Contains(trees, tree => tree.Place.M43 < -9);
         Assert.DoesNotContain(trees, tree => tree.Place.M43 is > -9 and < 5);
     }
+
+    [Fact]
+    public void Nothing_taller_than_grass_reaches_over_the_floor()
+    {
+        Resources.Provide("Test/Hedge.model", "{sphere: [1.5, 1, 1.5], at: [0, 1, 0]}");
+        Resources.Provide("Test/Toadstool.model", "{cylinder: [1, 1.2]}");
+        Resources.Provide("Test/Clover.model", "{cylinder: [1, 0.2]}");
+        var plan = DataNode.Parse("{floor: [{square: [0, 0, 30, 5]}]}", "plan").As<TerrainPlan>();
+        var theme = DataNode.Parse(
+            "{folder: Test, scenery: [{models: [Hedge], alongWalls: 0.5, size: 1, spacing: 2},"
+            + " {models: [Toadstool, Clover], size: 1, spacing: 1, where: {wall: [-99, 0]}}]}", "theme");
+
+        var pieces = new SceneryPlanter(new Landscape(plan, theme.As<TerrainTheme>(), []), new Vector2(-15), 30).Plant();
+
+        Assert.Contains(pieces, piece => piece.Model.Path.EndsWith("Hedge", StringComparison.Ordinal));
+        Assert.Contains(pieces, piece => piece.Model.Path.EndsWith("Clover", StringComparison.Ordinal));
+        Assert.DoesNotContain(pieces, piece => piece.Model.Path.EndsWith("Toadstool", StringComparison.Ordinal));
+        Assert.All(
+            pieces.Where(piece => !piece.IsUnderfoot),
+            piece => Assert.True(plan.Survey(piece.At).Wall >= piece.Footprint, $"{piece.Model.Path} at {piece.At}"));
+    }
 }

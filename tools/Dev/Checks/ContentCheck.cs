@@ -1,3 +1,5 @@
+using Tarnveil.BattleFramework;
+
 namespace Tarnveil.Tools;
 
 /// <summary>Loads the content into a fresh engine, runs rules over it, and traces what they find back to the sources.</summary>
@@ -86,6 +88,21 @@ public sealed class ContentCheck
         }
 
         return null;
+    }
+
+    /// <summary>Reports each fault that a judge finds in the template of a level, for every level that loads.</summary>
+    public void EachLevel(Func<SceneObject, IEnumerable<string>> faultsOf)
+    {
+        foreach (var row in TabMgr_Level_SceneConfig.Instance.Dict.Values)
+        {
+            if (Load<Template>(ObjectManager.LevelFolder + row.sceneRes) is { } level)
+            {
+                foreach (string fault in faultsOf(level.Prototype))
+                {
+                    Require(false, level, fault);
+                }
+            }
+        }
     }
 
     /// <summary>The templates in and below a folder that load without a fault.</summary>

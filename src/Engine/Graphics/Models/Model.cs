@@ -13,7 +13,7 @@ public sealed class Model : IAsset<Model>
     readonly Dictionary<string, int> _jointsByName;
     readonly Mesh[]?[] _meshes = new Mesh[DetailLevels.Length][];
     readonly bool[] _isOrdered = new bool[DetailLevels.Length];
-    readonly Lazy<(Vector3 Min, Vector3 Max, float Radius, float Shadow)> _extent;
+    readonly Lazy<(Vector3 Min, Vector3 Max, float Radius, float Shadow, float Footprint)> _extent;
 
     internal Model(string path, IReadOnlyList<ModelPart> parts, Joint[] joints, ClipSet clips, float? shadow)
     {
@@ -39,6 +39,9 @@ public sealed class Model : IAsset<Model>
     public float Radius => _extent.Value.Radius;
 
     public float ShadowRadius => _extent.Value.Shadow;
+
+    /// <summary>How far from its upright axis the model reaches at rest, however it is turned about it.</summary>
+    public float Footprint => _extent.Value.Footprint;
 
     public static Model Load(AssetFile file) => ModelReader.Read(file.Path, file.ReadYaml());
 
@@ -89,7 +92,7 @@ public sealed class Model : IAsset<Model>
         return Cut(level);
     }
 
-    (Vector3, Vector3, float, float) Measure(float? shadow)
+    (Vector3, Vector3, float, float, float) Measure(float? shadow)
     {
         Vector3[] points =
             [.. Cut(BaseLevel).SelectMany(mesh => mesh.Vertices).Select(vertex => vertex.Position).DefaultIfEmpty()];
@@ -99,6 +102,7 @@ public sealed class Model : IAsset<Model>
             && _parts.Any(part => part.Finish.Shading == Shading.Solid);
         // Room for limbs in motion and for the shadow.
         float radius = size.Length() / 2 * (Clips.Count > 0 ? 1.5f : stands ? 1.15f : 1);
-        return (min, max, radius, shadow ?? (stands ? (size.X + size.Z) * 0.31f : 0));
+        float footprint = points.Select(point => point.XZ.Length()).DefaultIfEmpty().Max();
+        return (min, max, radius, shadow ?? (stands ? (size.X + size.Z) * 0.31f : 0), footprint);
     }
 }

@@ -22,17 +22,7 @@ public sealed class LayoutRules : IContentRules
 
     public void Check(ContentCheck check)
     {
-        foreach (var row in TabMgr_Level_SceneConfig.Instance.Dict.Values)
-        {
-            if (check.Load<Template>(ObjectManager.LevelFolder + row.sceneRes) is { } level)
-            {
-                foreach (string fault in FaultsOf(level.Prototype))
-                {
-                    check.Require(false, level, fault);
-                }
-            }
-        }
-
+        check.EachLevel(FaultsOf);
         foreach (string path in Resources.List<TerrainTheme>())
         {
             var theme = check.Load<TerrainTheme>(path);
