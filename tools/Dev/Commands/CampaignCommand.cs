@@ -37,11 +37,12 @@ public sealed class CampaignCommand : IDevCommand
         var driver = new Driver { Describe = GameDump.Describe };
         var bot = new Bot(driver) { Upgrades = options.Upgrades };
         var runs = bot.Log.Runs;
+        var walk = new WalkWatch();
         var isFinished = false;
         while (!isFinished && runs.Count < MostRuns)
         {
             var played = runs.Count;
-            if (!bot.PlayUntil(() => runs.Count > played, FramesPerRun) || !bot.PlayUntil(IsInLobby, FramesPerRun))
+            if (!bot.PlayUntil(() => Watched(walk, runs.Count > played), FramesPerRun) || !bot.PlayUntil(IsInLobby, FramesPerRun))
             {
                 Console.Error.WriteLine($"Stuck in level {StageManager.Instance.ReturnScene()}: {driver.Dump()}");
                 break;
@@ -55,8 +56,14 @@ public sealed class CampaignCommand : IDevCommand
         [
             .. Resources.Missing.Select(path => $"Missing: {path}"),
             .. bot.Unanswered.Distinct().Select(thing => $"No answer from: {thing}"),
+            .. walk.Faults.Select(fault => $"On the walk: {fault}"),
+            .. Unwalked(walk).Select(level => $"Never walked: {level}"),
         ];
         faults.ForEach(Console.Error.WriteLine);
+        foreach (string sighting in walk.Sightings)
+        {
+            Console.WriteLine($"Seen on the walk: {sighting}");
+        }
 
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -70,6 +77,15 @@ public sealed class CampaignCommand : IDevCommand
     }
 
     static bool IsInLobby() => UIManager.Instance.IsOpen(ConStr.MAINPANEL);
+
+    static bool Watched(WalkWatch walk, bool isDone)
+    {
+        walk.Observe();
+        return isDone;
+    }
+
+    static IEnumerable<string> Unwalked(WalkWatch walk) =>
+        TabMgr_Level_SceneConfig.Instance.Dict.Values.Select(row => row.sceneRes).Where(level => !walk.Levels.Contains(level));
 
     static void Print(int number, RunRecord run, bool withFights)
     {

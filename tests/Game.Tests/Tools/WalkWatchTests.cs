@@ -1,0 +1,30 @@
+using Tarnveil.Tools;
+using static Tarnveil.Tests.FixtureStage;
+
+namespace Tarnveil.Tests;
+
+public sealed class WalkWatchTests
+{
+    static readonly Vector2 Thumb = new(360, 420);
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("\n  - {name: Fence, position: [0, 0, 12], BoxCollider: {center: [0, 1, 0], size: [30, 3, 1]}}", "held back at (0, 1")]
+    public void The_walk_tells_where_the_hero_is_held_back(string obstacle, string? expected)
+    {
+        using var game = Enter(obstacle);
+        var watch = new WalkWatch();
+        game.Press(Thumb);
+        for (int frame = 0; frame < 240; frame++)
+        {
+            Input.Feed.MovePointer(Thumb + new Vector2(0, 80));
+            game.Frames();
+            watch.Observe();
+        }
+
+        game.Release();
+        var faults = watch.Faults.ToList();
+        Assert.True(expected is null ? faults.Count == 0 : faults.Count == 1 && faults[0].Contains(expected), string.Join('\n', faults));
+        Assert.Contains(StageManager.Instance.ReturnScene(), watch.Levels);
+    }
+}

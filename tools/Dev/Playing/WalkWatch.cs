@@ -1,0 +1,308 @@
+using System.Globalization;
+using Tarnveil.BattleFramework;
+
+namespace Tarnveil.Tools;
+
+/// <summary>
+/// Watches a player walk the levels for what spoils the walk: the hero held back while the stick is pulled, the hero hidden
+/// behind scenery, something that the hero walks up to still under the top of the screen or beyond its edge, and units of
+/// a fight that start it off the screen. Call <see cref="Observe"/> between the player's moves.
+/// </summary>
+public sealed class WalkWatch
+{
+    /// <summary>The hero's pace may drop below this share of his speed for a moment, as he turns, but no longer.</summary>
+    const float SlowShare = 0.5f;
+    const float StallSeconds = 0.35f;
+
+    /// <summary>Where a unit is looked at, above its feet, and where the label over a team or a group floats.</summary>
+    const float Middle = 0.9f;
+    const float LabelHeight = 3.2f;
+
+    /// <summary>What the hero walks up to is judged this much before it answers him.</summary>
+    const float Lead = 3;
+    const float LookEvery = 0.25f;
+    const int ArmyLookShare = 4;
+
+    /// <summary>Scenery is sorted into squares this wide, and looked for this many squares about a point.</summary>
+    const float CellSize = 6;
+    const int CellsAround = 2;
+
+    /// <summary>Faults of one kind nearer together than this are told once.</summary>
+    const float SameSpot = 5;
+
+    /// <summary>The top of the battle screen, which covers the world.</summary>
+    static readonly string[] TopWidgets = ["SetBtn", "CrellIcon", "PassNum_lan", "StageNum_txt", "Gold", "KeyPill", "GameMap", "ArmsNum"];
+
+    readonly List<(string Level, string Kind, Vector2 At, string Fault)> faults = [];
+
+    /// <summary>What holds back or hides the hero himself spoils the walk; the rest is told, to be looked at.</summary>
+    static readonly string[] Spoilers = ["held", "the hero"];
+    readonly HashSet<Point> judged = [];
+    readonly HashSet<string> levels = [];
+    readonly Dictionary<Model, Vector3[]> triangles = [];
+    SceneObject? level;
+    readonly Dictionary<(int, int), List<SceneryPiece>> scenery = [];
+    TouchInputPanel? controls;
+    Vector3 lastPosition;
+    float lastTime;
+    float stalled;
+    float nextLook;
+    int looks;
+    bool wasSteering;
+    bool wasFighting;
+
+    public IEnumerable<string> Faults => Told(spoils: true);
+
+    /// <summary>The army hidden, and what the hero walks up to or fights out of view.</summary>
+    public IEnumerable<string> Sightings => Told(spoils: false);
+
+    /// <summary>The levels that the hero has walked in.</summary>
+    public IReadOnlyCollection<string> Levels => levels;
+
+    public void Observe()
+    {
+        if (PlayerManager.Existing?.hero is not { } hero || !hero.IsAlive() || hero.isDead()
+            || ObjectManager.Instance.sceneObj is not { } scene || Camera.Main is not { } camera)
+        {
+            wasSteering = false;
+            return;
+        }
+
+        if (scene != level)
+        {
+            level = scene;
+            scenery.Clear();
+            foreach (var piece in scene.Get<Terrain>() is { } terrain ? terrain.Scenery().Where(piece => Stands(piece, terrain.Plan)) : [])
+            {
+                var cell = CellOf(piece.At);
+                (scenery.TryGetValue(cell, out var pieces) ? pieces : scenery[cell] = []).Add(piece);
+            }
+            judged.Clear();
+        }
+
+        string name = StageManager.Instance.ReturnScene();
+        levels.Add(name);
+        WatchPace(hero, name);
+        if (Clock.Time >= nextLook)
+        {
+            nextLook = Clock.Time + LookEvery;
+            WatchSight(hero, camera, name);
+        }
+
+        WatchApproach(hero, camera, name);
+        WatchFightStart(camera, name);
+    }
+
+    void WatchPace(Object_Hero hero, string name)
+    {
+        controls = controls.IsAlive() && controls.IsActiveAndEnabled ? controls : Scene.FindOfType<TouchInputPanel>();
+        bool steering = controls is { isCanDragJoy: true } && controls.joyStickS.Owner.ActiveSelf && Input.PointerHeld
+            && !hero.isStartMove && !DataManager.Instance.IsFighting;
+        Vector3 here = hero.getPosition();
+        float seconds = Clock.Time - lastTime;
+        if (steering && wasSteering && seconds > 0)
+        {
+            float progress = Vector2.Dot((here - lastPosition).XZ, hero.Owner.Forward.XZ);
+            stalled = progress < SlowShare * hero.objectData.MS * seconds ? stalled + seconds : 0;
+            if (stalled >= StallSeconds)
+            {
+                Note(name, "held", here.XZ, "the hero is held back");
+                stalled = 0;
+            }
+        }
+        else
+        {
+            stalled = 0;
+        }
+
+        (lastPosition, lastTime, wasSteering) = (here, Clock.Time, steering);
+    }
+
+    void WatchSight(Object_Hero hero, Camera camera, string name)
+    {
+        Vector3 eye = camera.Owner.Position;
+        // The army is many rays, so it is looked at less often.
+        looks++;
+        var army = looks % ArmyLookShare == 0 ? PlayerManager.Instance.crellGroup?.crells ?? [] : [];
+        // Units that the crowd pressed past the walls are not on the path, whatever hides them.
+        var plan = level!.Get<Terrain>()?.Plan;
+        var onFloor = army.Where(unit => unit.IsAlive() && plan?.Survey(unit.getPosition().XZ).Wall < 0);
+        foreach (var unit in onFloor.Prepend<Object_Base>(hero))
+        {
+            Vector3 middle = unit.getPosition() + Vector3.Up * Middle;
+            if (IsOnScreen(camera, middle) && CoverOf(eye, middle) is { Model: not null } cover)
+            {
+                string who = unit == hero ? "the hero" : "the army";
+                Note(name, who, middle.XZ, $"{who} is hidden behind a {Path.GetFileName(cover.Model.Path)}");
+            }
+        }
+    }
+
+    void WatchApproach(Object_Hero hero, Camera camera, string name)
+    {
+        List<Area>? covers = null;
+        foreach (Point point in ObjectManager.Instance.allPoint)
+        {
+            float range = RangeOf(point.PointType);
+            if (range <= 0 || !point.IsAlive() || judged.Contains(point)
+                || Vector2.Distance(point.Owner.Position.XZ, hero.getPosition().XZ) > range + Lead)
+            {
+                continue;
+            }
+
+            judged.Add(point);
+            Vector3 foot = point.Owner.Position;
+            covers ??= TopCovers();
+            if (WhereUnseen(camera, covers, [foot, foot + Vector3.Up * LabelHeight]) is { } where)
+            {
+                Note(name, point.Owner.Name, foot.XZ, $"'{point.Owner.Name}' is {where} as the hero comes near");
+            }
+        }
+    }
+
+    void WatchFightStart(Camera camera, string name)
+    {
+        bool fighting = DataManager.Instance.IsFighting;
+        if (fighting && !wasFighting)
+        {
+            List<Area> covers = TopCovers();
+            var enemies = EnemyManager.Instance.enemys.Where(unit => unit.IsAlive()).ToList();
+            var unseen = enemies.Count(unit => WhereUnseen(camera, covers, [unit.getPosition() + Vector3.Up * Middle]) is not null);
+            if (unseen > 0 && enemies.Count > 0)
+            {
+                var at = enemies[0].getPosition().XZ;
+                Note(name, "fight", at, $"{unseen} of {enemies.Count} enemies start a fight off the screen or under its top");
+            }
+        }
+
+        wasFighting = fighting;
+    }
+
+    static float RangeOf(PointType type) => type switch
+    {
+        PointType.Monsters => GameDefine.enemyRange,
+        PointType.Soldiers => GameDefine.CollectGroupRange,
+        PointType.Box => GameDefine.openBox_range,
+        PointType.Door => GameDefine.openDoorRange,
+        _ => 0,
+    };
+
+    static List<Area> TopCovers() =>
+        [.. TopWidgets.SelectMany(Sight.FindAll).Where(Sight.IsShown).Select(widget => widget.Rect.ScreenArea())];
+
+    /// <summary>Null if every point is on the screen and clear of its top; otherwise where one of them is.</summary>
+    static string? WhereUnseen(Camera camera, List<Area> covers, IEnumerable<Vector3> points)
+    {
+        foreach (Vector3 point in points)
+        {
+            if (!IsOnScreen(camera, point))
+            {
+                return "off the screen";
+            }
+
+            if (covers.Exists(cover => cover.Contains(camera.WorldToScreen(point).XY)))
+            {
+                return "under the top of the screen";
+            }
+        }
+
+        return null;
+    }
+
+    IEnumerable<string> Told(bool spoils) =>
+        faults.Where(fault => Spoilers.Contains(fault.Kind) == spoils).Select(fault => $"{fault.Level}: {fault.Fault}");
+
+    static bool IsOnScreen(Camera camera, Vector3 point) =>
+        camera.WorldToScreen(point) is var seen && seen.Z > 0 && new Area(0, 0, Screen.Width, Screen.Height).Contains(seen.XY);
+
+    void Note(string name, string kind, Vector2 at, string fault)
+    {
+        if (!faults.Exists(seen => seen.Level == name && seen.Kind == kind && Vector2.Distance(seen.At, at) < SameSpot))
+        {
+            faults.Add((name, kind, at, string.Create(CultureInfo.InvariantCulture, $"{fault} at ({at.X:0}, {at.Y:0})")));
+        }
+    }
+
+    /// <summary>Grass and bridges are walked over, and what stands up may hide someone.</summary>
+    static bool Stands(SceneryPiece piece, TerrainPlan plan) => !piece.IsUnderfoot && !plan.Bridges.Contains(piece.At);
+
+    static (int, int) CellOf(Vector2 at) => (Maths.FloorToInt(at.X / CellSize), Maths.FloorToInt(at.Y / CellSize));
+
+    /// <summary>The first piece of scenery that stands between the eye, high above, and a point near the ground.</summary>
+    SceneryPiece CoverOf(Vector3 eye, Vector3 point)
+    {
+        // The line of sight comes down steeply, so only what stands near the point can reach up into it.
+        var (x, z) = CellOf(point.XZ);
+        for (int row = z - CellsAround; row <= z + CellsAround; row++)
+        {
+            for (int column = x - CellsAround; column <= x + CellsAround; column++)
+            {
+                foreach (var piece in scenery.GetValueOrDefault((column, row)) ?? [])
+                {
+                    if (Hides(piece, eye, point))
+                    {
+                        return piece;
+                    }
+                }
+            }
+        }
+
+        return default;
+    }
+
+    /// <summary>Whether a piece of scenery stands between the eye and a point.</summary>
+    bool Hides(in SceneryPiece piece, Vector3 eye, Vector3 point)
+    {
+        float reach = piece.Model.Radius * piece.Scale;
+        Vector3 centre = Vector3.Transform(piece.Model.Centre, piece.Place);
+
+        // Only the stretch of the line that comes down within the piece's height can touch it.
+        float top = centre.Y + reach, lowFrom = eye.Y <= top ? 0 : (eye.Y - top) / (eye.Y - point.Y);
+        Vector2 start = Vector2.Lerp(eye.XZ, point.XZ, Math.Clamp(lowFrom, 0, 1));
+        if (Region.DistanceToSegment(centre.XZ, start, point.XZ) > reach || !Matrix4x4.Invert(piece.Place, out var toModel))
+        {
+            return false;
+        }
+
+        Vector3 from = Vector3.Transform(eye, toModel), to = Vector3.Transform(point, toModel);
+        Vector3[] corners = TrianglesOf(piece.Model);
+        for (int i = 0; i < corners.Length; i += 3)
+        {
+            if (Crosses(from, to, corners[i], corners[i + 1], corners[i + 2]))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    Vector3[] TrianglesOf(Model model)
+    {
+        if (!triangles.TryGetValue(model, out var corners))
+        {
+            corners = [.. model.GetMeshes(0).SelectMany(mesh => mesh.Indices.Select(index => mesh.Vertices[index].Position))];
+            triangles[model] = corners;
+        }
+
+        return corners;
+    }
+
+    /// <summary>Whether the segment passes through the triangle.</summary>
+    static bool Crosses(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
+    {
+        Vector3 along = to - from, ab = b - a, ac = c - a;
+        Vector3 side = Vector3.Cross(along, ac);
+        float det = Vector3.Dot(ab, side);
+        if (MathF.Abs(det) < 1e-9f)
+        {
+            return false;
+        }
+
+        Vector3 offset = from - a;
+        float u = Vector3.Dot(offset, side) / det;
+        Vector3 up = Vector3.Cross(offset, ab);
+        float v = Vector3.Dot(along, up) / det, t = Vector3.Dot(ac, up) / det;
+        return u >= 0 && v >= 0 && u + v <= 1 && t > 0 && t < 1;
+    }
+}
