@@ -106,6 +106,13 @@ public sealed class FeedbackTests : IDisposable
         Assert.Equal(["客服： B1", "客服： <color=#ff0000>A2</color>", "玩家： A1"], ShowHistory(History));
         Assert.Equal(3, ShowHistory(History).Count);
         Assert.All(["<html>", "null", """{"data": null}""", """{"data": {}}"""], reply => Assert.Empty(ShowHistory(reply)));
+
+        // A list hidden again before its reply has come keeps nothing of it for the next time.
+        server.Response = Http(200, History);
+        game.Find("HistoryToggle").Require<Toggle>().IsOn = true;
+        game.Find("MineToggle").Require<Toggle>().IsOn = true;
+        game.Frames(3);
+        Assert.Equal(3, ShowHistory(History).Count);
     }
 
     [Fact]
