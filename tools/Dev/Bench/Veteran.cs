@@ -9,7 +9,10 @@ static class Veteran
     const float Margin = 1.3f;
 
     /// <summary>Opens the stage, and raises hero and army past the power that its card recommends.</summary>
-    public static void Save(KeyValueStore store, CampaignStage stage)
+    public static void Save(KeyValueStore store, CampaignStage stage) => Save(store, stage, Margin);
+
+    /// <summary>Opens the stage, and raises hero and army together until the card shows at least this share of its recommendation.</summary>
+    public static void Save(KeyValueStore store, CampaignStage stage, float share)
     {
         Runtime.Start(BenchCommand.NewHost(store));
         new Driver().Until(() => BenchCommand.IsInLobby, "the lobby");
@@ -18,7 +21,7 @@ static class Veteran
             StageManager.Instance.MoveToNextLevel();
         }
 
-        for (var level = 2; Power < stage.RecommendedPower * Margin; level++)
+        for (var level = 2; Power < stage.RecommendedPower * share; level++)
         {
             DataManager.Instance.SetHeroLevel(level);
             DataManager.Instance.SetSoilderLevel(level);
@@ -28,5 +31,5 @@ static class Veteran
         Runtime.Stop();
     }
 
-    static long Power => long.Parse(MainPanelLevelInfoItem.GetCurFighting(), CultureInfo.InvariantCulture);
+    public static long Power => long.Parse(MainPanelLevelInfoItem.GetCurFighting(), CultureInfo.InvariantCulture);
 }

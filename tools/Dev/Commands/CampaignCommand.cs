@@ -72,9 +72,16 @@ public sealed class CampaignCommand : IDevCommand
             defeats = runs.Count(run => !run.Won),
             exceptions = Log.ExceptionCount,
             missingResources = Resources.Missing.Count,
+            greenRuns = runs.Count(IsGreen),
+            greenWins = runs.Count(run => IsGreen(run) && run.Won),
+            redRuns = runs.Count(run => !IsGreen(run)),
+            redDefeats = runs.Count(run => !IsGreen(run) && !run.Won),
         }));
         return isFinished && Log.ExceptionCount == 0 && faults.Count == 0;
     }
+
+    /// <summary>Whether the stage's card showed the power in green.</summary>
+    static bool IsGreen(RunRecord run) => run.Power >= run.RecommendedPower;
 
     static bool IsInLobby() => UIManager.Instance.IsOpen(ConStr.MAINPANEL);
 
@@ -92,14 +99,14 @@ public sealed class CampaignCommand : IDevCommand
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
             $"run {number,2}  stage {run.Stage}  {(run.Won ? "victory" : "defeat"),-7} {run.Seconds / 60,4:0.0} min  "
-            + $"army {run.LargestArmy,2}  power {run.Power,5} of {run.RecommendedPower,5}  "
+            + $"army {run.LargestArmy,2}  power {run.Power,5} of {run.RecommendedPower,5} {(IsGreen(run) ? "green" : "red"),-5}  "
             + $"hero level {run.HeroLevel,2}  army level {run.ArmyLevel,2}"));
         foreach (var fight in withFights ? run.Fights : [])
         {
             Console.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
                 $"    floor {fight.Floor}  {fight.Team,-15} {fight.Seconds,4:0.0} s  army {fight.ArmyBefore,2} to {fight.ArmyAfter,2}  "
-                + $"at {fight.ArmyHealth,4:0%}  hero at {fight.HeroHealth,4:0%}"));
+                + $"at {fight.ArmyHealth,4:0%}  hero at {fight.HeroHealth,4:0%}  labels {fight.TeamPower,6} against {fight.ArmyPower,6}"));
         }
     }
 

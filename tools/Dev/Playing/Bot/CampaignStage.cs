@@ -11,6 +11,9 @@ public readonly record struct CampaignStage(int Chapter, int Index)
 
     public List<int> Enemies => TabMgr_Level_information.Instance[ChapterRow.sceneId[Index]].LocalInfor;
 
+    public List<Tab_Level_SceneConfig> Levels =>
+        [.. TabMgr_Level_MapConfig.Instance[ChapterRow.sceneId[Index]].sceneId.Select(id => TabMgr_Level_SceneConfig.Instance[id])];
+
     public int LevelCount => TabMgr_Level_MapConfig.Instance[ChapterRow.sceneId[Index]].sceneId.Count;
 
     Tab_Level_StageConfig ChapterRow => TabMgr_Level_StageConfig.Instance.Dict.Values.ElementAt(Chapter);

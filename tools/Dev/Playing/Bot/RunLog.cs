@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tarnveil.BattleFramework;
+using Tarnveil.Crell.HUD;
 
 namespace Tarnveil.Tools;
 
@@ -11,6 +12,7 @@ public sealed class RunLog
     FightRecord? fight;
     float runStart;
     float fightStart;
+    double armyPower;
 
     public List<RunRecord> Runs { get; } = [];
 
@@ -36,6 +38,7 @@ public sealed class RunLog
         if (battle.IsRunDecided)
         {
             (run.Won, run.Seconds) = (!hero.isDead(), Clock.Time - runStart);
+            EndFight(run, hero);
             Runs.Add(run);
             run = null;
         }
@@ -54,18 +57,27 @@ public sealed class RunLog
         {
             if (fight is null)
             {
-                var team = battle.enemyPoint?.enemyOrCrell.TeamName ?? "";
-                fight = new FightRecord(CurrentLevel.Row.num, team, battle.ContainBoss(out _), Army.Units.Count);
+                var point = battle.enemyPoint;
+                var teamPower = point?.Hud?.GetHUDItem(HUDItemType.EnemyFp) is HUDEnemyFp label ? label.Power : 0;
+                var team = point?.enemyOrCrell.TeamName ?? "";
+                fight = new FightRecord(CurrentLevel.Row.num, team, battle.ContainBoss(out _), Army.Units.Count, armyPower, teamPower);
                 fightStart = Clock.Time;
             }
 
             return;
         }
 
+        // The label above the hero hides for a fight, so the army's power is the last one it showed.
+        armyPower = PlayerManager.Instance.CalculateBattlePower();
         current.LargestArmy = Math.Max(current.LargestArmy, Army.Units.Count);
+        EndFight(current, hero);
+    }
+
+    void EndFight(RunRecord current, Object_Hero hero)
+    {
         if (fight is not null)
         {
-            (fight.Seconds, fight.ArmyAfter) = (Clock.Time - fightStart, Army.Units.Count);
+            (fight.Seconds, fight.ArmyAfter, fight.Won) = (Clock.Time - fightStart, Army.Units.Count, !hero.isDead());
             (fight.ArmyHealth, fight.HeroHealth) = (Army.Health, Army.HealthOf(hero));
             current.Fights.Add(fight);
             fight = null;
