@@ -29,7 +29,8 @@ public static class Clock
     /// <summary>Time since the start, with long frames counted in full.</summary>
     public static float RealTime => (float)_realTime;
 
-    internal static double PreciseTime { get; private set; }
+    /// <summary><see cref="Time"/> as the clock keeps it, for deadlines that must fall in the same frame as the engine's own.</summary>
+    public static double PreciseTime { get; private set; }
     internal static double PreciseUnscaledTime => _unscaledTime;
 
     internal static void Advance(float seconds)

@@ -76,7 +76,7 @@ public partial class SkillBase
         Owner.skillMgr.FinishRunningCasts();
         if (castSoundId != 0)
         {
-            Sounds.Play(SoundId.Skill(castSoundId));
+            Sounds.PlayAndForget(SoundId.Skill(castSoundId));
         }
 
         SkillStartHandle?.Invoke(this);

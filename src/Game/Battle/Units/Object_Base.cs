@@ -189,7 +189,7 @@ public partial class Object_Base : Behaviour
         property.AtkToHp();
         if (skillMgr.skillBase is { basicData.HitSoundId: not 0 and var sound })
         {
-            Sounds.Play(SoundId.Hit(sound));
+            Sounds.PlayAndForget(SoundId.Hit(sound));
         }
     }
 
@@ -213,7 +213,7 @@ public partial class Object_Base : Behaviour
         ChangeBehavior(BehaviorType.Die);
         if (!IsTemp && objectData.ResConfig.DeadSoundId is not (0 or TableCell.None) and var sound)
         {
-            Sounds.Play(SoundId.Death(sound));
+            Sounds.PlayAndForget(SoundId.Death(sound));
         }
 
         EventCenter.Broadcast(EventDefine.CrellDie, objectData.objectId);

@@ -19,6 +19,19 @@ public static class Sounds
     public static SceneObject? Play(SoundId sound) =>
         AudioManager.Instance.CreatAudioObj(sound.Row, sound.ObjectName, sound.Loop, sound.Lasting);
 
+    /// <summary>For a sound that many units make at once, and whose object nobody needs: its object is reused once it is over.</summary>
+    public static void PlayAndForget(SoundId sound)
+    {
+        if (sound.Loop || sound.Lasting)
+        {
+            Play(sound);
+        }
+        else
+        {
+            AudioManager.Instance.PlayAndForget(sound.Row, sound.ObjectName);
+        }
+    }
+
     /// <summary>The player flips the effects switch. The click comes first, so it is heard only when switching off.</summary>
     public static void SwitchEffects(bool isOn)
     {
