@@ -90,8 +90,8 @@ public static partial class Sight
 
     /// <summary>
     /// One line for each text or button of one piece of the screen (a window or the tip line) that another piece draws over, and for
-    /// each that an older piece draws over the ground that a newer one dims the screen with. A piece may cover what lies under its own
-    /// ground. <paramref name="pieces"/> come oldest first.
+    /// each button of an older piece drawn over the ground with which a newer one dims the screen, where it looks usable and is.
+    /// A piece may cover what lies under its own ground. <paramref name="pieces"/> come oldest first.
     /// </summary>
     public static IEnumerable<string> Coverings(List<SceneObject> pieces)
     {
@@ -99,10 +99,10 @@ public static partial class Sight
         foreach (var below in drawn.Where(item => item.IsReadable))
         {
             var grounds = drawn.Where(item => item.IsGround && item.Piece != below.Piece);
-            var dimmedBy = grounds.LastOrDefault(ground => ground.Order < below.Order && ground.Age > below.Age);
-            if (dimmedBy != null)
+            if (below.Graphic is not Text && drawn.LastOrDefault(item => item.IsGround && item.Order < below.Order) is { } ground
+                && ground.Age > below.Age)
             {
-                yield return $"{below.Describe()} is drawn over the screen that {dimmedBy.Piece.Name} dims";
+                yield return $"{below.Describe()} is drawn over the screen that {ground.Piece.Name} dims";
                 continue;
             }
 

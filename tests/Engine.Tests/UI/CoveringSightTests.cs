@@ -18,6 +18,7 @@ public sealed class CoveringSightTests : InterfaceTest
     [InlineData("{name: Banner, Rect: {pos: [0, 58], size: [300, 60]}, Image: {color: white/0.1}}", "")]
     [InlineData("{name: Banner, Rect: {pos: [0, 58], size: [300, 60]}, Image: {}, CanvasGroup: {alpha: 0}}", "")]
     [InlineData("{name: Scrim, Rect: {anchor: fill}, Image: {color: black/0.5}}, {name: Frame, Rect: {size: 400}, Image: {}}", "")]
+    [InlineData("{name: Scrim, Rect: {anchor: fill}, Image: {color: black/0.5}}, {name: Yes, Rect: {size: 80}, Button: {}, Image: {}}", "")]
     public void A_piece_drawn_over_another_ones_text_or_button_is_seen_unless_its_ground_dims_it(string tip, string faults)
     {
         Show($"- {Hud}\n- {{name: Tip, Rect: {{anchor: fill}}, children: [{tip}]}}");
@@ -25,12 +26,10 @@ public sealed class CoveringSightTests : InterfaceTest
     }
 
     [Fact]
-    public void An_older_piece_drawn_over_the_ground_of_a_newer_one_is_seen()
+    public void A_button_of_an_older_piece_drawn_over_the_ground_of_a_newer_one_is_seen_and_a_text_is_not()
     {
         Show($"- {{name: Banner, Rect: {{anchor: fill}}, children: [{{name: Scrim, Rect: {{anchor: fill}}, Image: {{color: black/0.5}}}}]}}\n- {Hud}");
-        Assert.Equal(
-            ["the button Hud/Ok is drawn over the screen that Banner dims", "\"Go\" (Hud/Ok/Label) is drawn over the screen that Banner dims"],
-            Sight.Coverings(Pieces("Hud", "Banner")));
+        Assert.Equal(["the button Hud/Ok is drawn over the screen that Banner dims"], Sight.Coverings(Pieces("Hud", "Banner")));
         Assert.Empty(Sight.Coverings(Pieces("Banner", "Hud")));
     }
 

@@ -186,6 +186,8 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
             Glance(index == 0, $"talents-{pair[0]}", ConStr.TALENTPANEL);
         }
 
+        // A talent taken brings the power banner with its card.
+        Windows.PopUpWnd(ConStr.BattlePowerTips);
         foreach (var (index, talent) in talents.allCrellTalent.Index())
         {
             talents.currentShowQueue.Enqueue(talent.id);
@@ -196,6 +198,8 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
             Stop(index == 0, $"talent-banner-{talent.id}");
             game.Until(() => talents.crellTalentQueue.Count == 0, "the talent's card to leave");
         }
+
+        Windows.CloseWnd(ConStr.BattlePowerTips);
 
         foreach (var (index, buff) in TabMgr_Stage_BuffConfig.Instance.Dict.Values.Index())
         {
@@ -275,21 +279,30 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
         {
             var hint = new GuideData { id = row.GuideId, pos = (NoiceGuidePos)row.postion, type = (NoiceGuideType)row.type, isMask = row.isMask };
 
-            // A hint without a mask comes with the window that it explains.
-            var explained = ExplainedBy(hint.type);
-            if (explained != null)
+            // A hint without a mask comes with the window that it explains. A purchase in the shop, or a skill learnt as its window
+            // goes, brings the power banner over them; a talent's window closes first.
+            if (ExplainedBy(hint.type) is not { } explained)
             {
-                var cards = TabMgr_TalentConfig.Instance.Dict.Keys.Take(TalentWindow.CardsPerDeal).ToList();
-                TalentManager.Instance.SetPool(cards, [.. cards.Select(_ => 1)]);
-                Windows.PopUpWnd(explained, true, true, false);
-                game.Settle();
+                Glance(index == 0, $"hint-{row.GuideId}", ConStr.GuidPanel, hint);
+                continue;
             }
 
-            Glance(index == 0, $"hint-{row.GuideId}", ConStr.GuidPanel, hint);
-            if (explained != null)
+            var cards = TabMgr_TalentConfig.Instance.Dict.Keys.Take(TalentWindow.CardsPerDeal).ToList();
+            TalentManager.Instance.SetPool(cards, [.. cards.Select(_ => 1)]);
+            Windows.PopUpWnd(explained, true, true, false);
+            game.Settle();
+            Windows.PopUpWnd(ConStr.GuidPanel, true, hint);
+            if (hint.type != NoiceGuideType.TalentSelect)
             {
-                Windows.CloseWnd(explained);
+                Windows.PopUpWnd(ConStr.BattlePowerTips);
             }
+
+            game.Wait(0.5f);
+            Stop(false, $"hint-{row.GuideId}");
+            Windows.CloseWnd(ConStr.BattlePowerTips);
+            Windows.CloseWnd(ConStr.GuidPanel);
+            Windows.CloseWnd(explained);
+            game.Frames();
         }
 
         Glance(true, "locked-door", ConStr.TALKTIPSPANEL, ShowMiddleImageType.Key);

@@ -8,6 +8,9 @@ public sealed class FilledScreenRules : IContentRules
 {
     const string TextTable = "tables/PromptTextConfig.csv";
 
+    /// <summary>What else the battle screen shows for a while, besides its banners.</summary>
+    static readonly string[] BattleBanners = ["SkillsExpendMsg", "LastEnemy"];
+
     public void Check(ContentCheck check)
     {
         try
@@ -33,8 +36,17 @@ public sealed class FilledScreenRules : IContentRules
         }
     }
 
-    /// <summary>The open windows, oldest first, then the tip line.</summary>
-    static List<SceneObject> Pieces => [
-        .. UIManager.Instance.OpenInOrder.Select(window => window.m_GameObject).OfType<SceneObject>(),
-        .. UIManager.Instance.HintRoot?.Children ?? []];
+    /// <summary>The open windows, oldest first, then the banners and hints that come and go on the battle screen, then the tip line.</summary>
+    public static List<SceneObject> Pieces
+    {
+        get
+        {
+            var windows = UIManager.Instance.OpenInOrder.Select(window => window.m_GameObject).OfType<SceneObject>().ToList();
+            var battle = windows.Find(screen => screen.Get<BattlePanel>() != null);
+            IEnumerable<SceneObject> banners = battle == null ? [] : [
+                .. battle.Find("Banners")?.Children ?? [],
+                .. BattleBanners.Select(name => battle.Find(name)).OfType<SceneObject>()];
+            return [.. windows, .. banners, .. UIManager.Instance.HintRoot?.Children ?? []];
+        }
+    }
 }
