@@ -106,7 +106,8 @@ public sealed class BattleManager : Behaviour
         CameraLogic.Instance?.SetCameraState(CameraState.Follow);
         TalentManager.Instance.InitDataC();
         CrellBuffManager.Instance.indexList.Clear();
-        UIManager.Instance.ShowWnd(ConStr.BATTLEPANEL, true);
+        // Back in its own place, under a hint that opened on the walk in.
+        UIManager.Instance.ShowWnd(ConStr.BATTLEPANEL, bTop: false);
 
         if (!CurrentLevel.Row.isTalent)
         {

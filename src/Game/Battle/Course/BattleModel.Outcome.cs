@@ -95,7 +95,8 @@ public sealed partial class BattleModel
 
         Game.Time.CreateTimer(BossDissolveSeconds, _ =>
         {
-            UIManager.Instance.ShowWnd(ConStr.BATTLEPANEL, true);
+            // Back in its own place, under any window that opened while the body dissolved.
+            UIManager.Instance.ShowWnd(ConStr.BATTLEPANEL, bTop: false);
             if (winsRun)
             {
                 UIManager.Instance.PopUpWnd(ConStr.ENDPANEL, true, true);

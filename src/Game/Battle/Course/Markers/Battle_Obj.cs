@@ -38,7 +38,8 @@ public sealed class Battle_Obj : ProximityTrigger
             PlayerManager.Instance.BattleStart(point);
             CameraLogic.Instance?.SetCameraState(CameraState.Follow);
             CameraLogic.Instance?.ResetCamera();
-            UIManager.Instance.ShowWnd(ConStr.BATTLEPANEL, true);
+            // Back in its own place, under the boss's hint if that is still up.
+            UIManager.Instance.ShowWnd(ConStr.BATTLEPANEL, bTop: false);
         });
     }
 
