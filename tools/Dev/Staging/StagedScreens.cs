@@ -112,6 +112,7 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
 
     void LobbyDialogs()
     {
+        TipAt("lobby-tip", "btnMail");
         Visit("settings", "btnSetting");
         Visit("feedback", "FeedBackBtn");
         Visit("feedback-history", "HistoryToggle");
@@ -130,6 +131,7 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
     void HeroPages()
     {
         Visit("hero", "HeroTab");
+        TipAt("hero-tip", "ClosedTab");
         Visit("evolution", "EvolutionTab");
         foreach (var (index, form) in Data.growUpDic.Values.Select(rows => rows[0]).Index())
         {
@@ -440,6 +442,15 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
     {
         game.TapThrough(button);
         Screen(name);
+    }
+
+    /// <summary>The tip line that a button brings, over the screen as it stands.</summary>
+    void TipAt(string name, string button)
+    {
+        game.Tap(button);
+        game.Wait(0.2f);
+        Stop(false, name);
+        Windows.HideTips();
     }
 
     /// <summary>Opens a window with these arguments, and closes it again.</summary>
