@@ -26,8 +26,12 @@ public sealed class AudioMixer
         {
             for (var i = voices.Count - 1; i >= 0; i--)
             {
-                if (!voices[i].MixInto(output))
+                var voice = voices[i];
+                if (!voice.MixInto(output))
+                {
                     voices.RemoveAt(i);
+                    voice.IsMixing = false;
+                }
             }
         }
         Limit(output);
@@ -44,7 +48,10 @@ public sealed class AudioMixer
                     copies++;
             }
             if (voice.Loop || copies < MaxVoicesPerClip)
+            {
+                voice.IsMixing = true;
                 voices.Add(voice);
+            }
         }
     }
 

@@ -8,6 +8,8 @@ public sealed class AudioSource : Behaviour
 {
     readonly List<(Voice Voice, float EndsAt)> oneShots = [];
     Voice? voice;
+    // Kept after the voice has ended, so that a source played again and again makes no new one once the mixer has let go of it.
+    Voice? lastVoice;
     float startedAt;
     float pausedAt;
 
@@ -43,7 +45,8 @@ public sealed class AudioSource : Behaviour
     public void Play()
     {
         voice?.IsStopped = true;
-        voice = Begin(Clip, Volume, Loop);
+        voice = Begin(Clip, Volume, Loop, lastVoice);
+        lastVoice = voice ?? lastVoice;
         startedAt = Clock.UnscaledTime;
     }
 
@@ -82,11 +85,12 @@ public sealed class AudioSource : Behaviour
 
     protected override void OnDisable() => Stop();
 
-    Voice? Begin(AudioClip? clip, float volume, bool loop)
+    Voice? Begin(AudioClip? clip, float volume, bool loop, Voice? reusable = null)
     {
         if (clip is null || !IsActiveAndEnabled)
             return null;
-        var started = new Voice(clip, volume, loop);
+        var started = reusable is { IsMixing: false } ? reusable : new Voice(clip, volume, loop);
+        started.Restart(clip, volume, loop);
         Runtime.Host.Find<AudioMixer>()?.Play(started);
         return started;
     }

@@ -8,8 +8,9 @@ sealed class Voice(AudioClip clip, float volume, bool loop)
 
     double position;
     float gain = volume;
+    volatile bool isMixing;
 
-    public AudioClip Clip { get; } = clip;
+    public AudioClip Clip { get; private set; } = clip;
 
     public float Volume { get; set; } = volume;
 
@@ -18,6 +19,20 @@ sealed class Voice(AudioClip clip, float volume, bool loop)
     public bool IsPaused { get; set; }
 
     public bool IsStopped { get; set; }
+
+    /// <summary>The mixer holds the voice. Before it takes it and after it lets go, the game's thread may start it over.</summary>
+    public bool IsMixing
+    {
+        get => isMixing;
+        set => isMixing = value;
+    }
+
+    /// <summary>Plays from the start again, perhaps another clip. Only for a voice that the mixer does not hold.</summary>
+    public void Restart(AudioClip clip, float volume, bool loop)
+    {
+        (Clip, Volume, Loop, IsPaused, IsStopped) = (clip, volume, loop, false, false);
+        (position, gain) = (0, volume);
+    }
 
     /// <summary>Adds its next samples to interleaved stereo; false once it has ended.</summary>
     public bool MixInto(Span<float> output)

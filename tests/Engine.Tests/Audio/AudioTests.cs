@@ -23,6 +23,30 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
+    public void A_source_played_again_starts_afresh_on_its_old_voice_once_that_is_over_and_on_a_new_one_while_it_sounds()
+    {
+        Resources.Provide("Beep.wav", Beep());
+        var source = Build("{name: Beep, AudioSource: {clip: Beep, volume: 0.5}}").Require<AudioSource>();
+        source.Play();
+        Listen(0.1f);
+
+        // The first voice fades out within 5 ms, and the second plays its half second in full, once and at its pace.
+        source.Play();
+        Assert.All(Listen(0.45f).Skip(AudioMixer.SampleRate / 100 * AudioMixer.Channels), sample => Assert.Equal(0.25f, sample, 0.01f));
+
+        var replays = Enumerable.Range(0, 3).Min(_ =>
+        {
+            Assert.Equal(0, Listen(0.1f)[^1]);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            source.Play();
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.All(Listen(0.45f), sample => Assert.Equal(0.25f, sample, 0.01f));
+            return allocated;
+        });
+        Assert.Equal(0, replays);
+    }
+
+    [Fact]
     public void A_wave_file_on_disk_is_read_where_it_lies()
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
