@@ -26,6 +26,8 @@ public sealed class WindowTests : IDisposable
 
     static UIManager Windows => UIManager.Instance;
 
+    static Area TipArea() => Windows.HintRoot!.Children[^1].Rect.ScreenArea();
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -171,6 +173,33 @@ public sealed class WindowTests : IDisposable
         game.Wait(0.2f);
         Assert.Empty(game.VisibleTexts);
         Assert.Equal(["gone"], calls);
+    }
+
+    [Fact]
+    public void The_tip_stands_on_the_place_that_the_newest_window_naming_one_gives_and_else_where_its_template_puts_it()
+    {
+        Resources.Provide("GameRes/Prefabs/UI/Panel/Placed.yaml", """
+            Rect: {anchor: fill}
+            children:
+              - {name: Ok, Rect: {size: [100, 100]}, Image: {}, Button: {}}
+              - {name: Spot, Rect: {anchor: bottom-left, pos: [40, 60], size: [300, 80]}, TipPlace: {}}
+            """);
+        Windows.Register<SpyWindow>("Placed");
+        Windows.PopUpWnd("A");
+        Windows.ShowTips("Home");
+        var home = TipArea();
+
+        // A newer window that names no place leaves the tip on the older one's.
+        Windows.PopUpWnd("Placed");
+        Windows.PopUpWnd("B");
+        Windows.ShowTips("Placed");
+        var placed = TipArea();
+
+        Windows.CloseWnd("Placed");
+        Windows.ShowTips("Home again");
+
+        Assert.Equal((new Area(170, 830, 380, 120), new Area(40, 60, 300, 80), home), (home, placed, TipArea()));
+        Assert.Equal("Home again", Windows.CurrentTip);
     }
 
     [Theory]

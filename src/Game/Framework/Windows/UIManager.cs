@@ -18,6 +18,9 @@ public sealed class UIManager : Singleton<UIManager>
     SceneObject? tips;
     Action? action;
 
+    /// <summary>Where the tip template puts the tip line, for screens that name no place of their own.</summary>
+    (Vector2 Position, Vector2 Size) tipHome;
+
     public SceneObject? m_UiRoot { get; private set; }
 
     public SceneObject? m_WndRoot { get; private set; }
@@ -210,9 +213,11 @@ public sealed class UIManager : Singleton<UIManager>
 
             // Placed under the hint root, it comes last there.
             Place(tips, m_HintRoot);
+            tipHome = (tips.Rect.AnchoredPosition, tips.Rect.SizeDelta);
         }
 
         tips.SetActive(true);
+        StandTip(tips);
         TipText(tips).Value = text;
         action = callBack;
         Game.Time.CreateTimer(TipSeconds, CloseTips);
@@ -234,6 +239,36 @@ public sealed class UIManager : Singleton<UIManager>
     public void ShowOrHideUI(bool show) => m_UiRoot?.SetActive(show);
 
     public void SetNormalSelectObj(SceneObject obj) => (m_EventSystem ??= Scene.FindOfType<EventSystem>())?.Selected = obj;
+
+    /// <summary>Puts the tip line on the place that the newest window on show names, or where its template puts it.</summary>
+    void StandTip(SceneObject tip)
+    {
+        var rect = tip.Rect;
+        (rect.AnchoredPosition, rect.SizeDelta) = tipHome;
+        if (NamedTipPlace() is not { } place || m_HintRoot?.ExistingRect is not { } hint)
+        {
+            return;
+        }
+
+        var area = place.Owner.Rect.ScreenArea();
+        rect.Size = area.Size;
+        rect.AnchoredPosition += hint.ScreenToLocal(area.Center) - hint.ScreenToLocal(rect.ScreenArea().Center);
+    }
+
+    /// <summary>The shown place that the newest window naming one has, looking from the top window down.</summary>
+    TipPlace? NamedTipPlace()
+    {
+        var screens = m_WndRoot?.Children;
+        for (var i = (screens?.Count ?? 0) - 1; i >= 0; i--)
+        {
+            if (screens![i].ActiveSelf && screens[i].GetInChildren<TipPlace>() is { } place)
+            {
+                return place;
+            }
+        }
+
+        return null;
+    }
 
     static Text TipText(SceneObject tip) => tip.FindDeep("Text")!.Require<Text>();
 
