@@ -170,6 +170,7 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
     {
         Visit("army", "ArmyTab");
         Visit("bag", "BagTab");
+        TipAt("bag-tip", "ClosedTab");
         foreach (var (index, item) in Data.GetPlayerInfo().props.ToList().Index())
         {
             Glance(index == 0, $"item-{item.id}", ConStr.BAGTIPSPANEL, item, BagWindowType.BagPanel);
@@ -247,7 +248,13 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
             }
         }
 
+        // An offer dearer than the purse holds brings the tip line.
+        var purse = Data.GetShopGold();
+        Data.DesShopGold(purse);
         Windows.PopUpWnd(ConStr.SHOPBUFFPANEL, true, true);
+        TipAt("shop-too-dear", "Slot0/CostBtn");
+        Data.AddShopGold(purse);
+        EventCenter.Broadcast(EventDefine.RefreshShopPrice);
         game.TapThrough("Slot0/CostBtn");
         Visit("shop-purchase", "SoilderSelectBtn");
         Windows.CloseWnd(ConStr.SHOPBUFFPANEL);
