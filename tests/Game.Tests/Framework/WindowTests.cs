@@ -182,6 +182,7 @@ public sealed class WindowTests : IDisposable
             Rect: {anchor: fill}
             children:
               - {name: Ok, Rect: {size: [100, 100]}, Image: {}, Button: {}}
+              - {name: Aside, Rect: {anchor: bottom-left, pos: [-400, 60], size: [300, 80]}, TipPlace: {}}
               - {name: Spot, Rect: {anchor: bottom-left, pos: [40, 60], size: [300, 80]}, TipPlace: {}}
             """);
         Windows.Register<SpyWindow>("Placed");
@@ -189,7 +190,7 @@ public sealed class WindowTests : IDisposable
         Windows.ShowTips("Home");
         var home = TipArea();
 
-        // A newer window that names no place leaves the tip on the older one's.
+        // A newer window that names no place leaves the tip on the older one's, where a place off the screen does not count.
         Windows.PopUpWnd("Placed");
         Windows.PopUpWnd("B");
         Windows.ShowTips("Placed");

@@ -121,6 +121,7 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
         Windows.PopUpWnd(ConStr.VITALITYPANEL);
         game.Settle();
         Screen("stamina");
+        TipAt("stamina-tip", "Receive_btn");
         Windows.CloseWnd(ConStr.VITALITYPANEL);
 
         // Nothing opens these in play, but they are kept working and in shape.
@@ -160,6 +161,7 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
         Windows.CloseWnd(ConStr.EQUIPPANEL);
         game.Settle();
         Screen("equipment");
+        TipAt("equipment-tip", "CharmSlot");
         foreach (var item in Data.GetPlayerInfo().props.FindAll(item => item.proptype == PropType.Equipment))
         {
             Glance(false, $"equipment-{item.id}", ConStr.EQUIPPANEL, item, false, item.position);
@@ -451,10 +453,11 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
         Screen(name);
     }
 
-    /// <summary>The tip line that a button brings, over the screen as it stands.</summary>
+    /// <summary>The tip line that a button brings, over the screen as it stands. A top-up's tip comes after its advert.</summary>
     void TipAt(string name, string button)
     {
         game.Tap(button);
+        game.Until(() => Windows.CurrentTip != null, $"the tip that {button} brings", Desktop.AdvertCard.Seconds + 2);
         game.Wait(0.2f);
         Stop(false, name);
         Windows.HideTips();

@@ -255,20 +255,28 @@ public sealed class UIManager : Singleton<UIManager>
         rect.AnchoredPosition += hint.ScreenToLocal(area.Center) - hint.ScreenToLocal(rect.ScreenArea().Center);
     }
 
-    /// <summary>The shown place that the newest window naming one has, looking from the top window down.</summary>
+    /// <summary>
+    /// The place on show that the newest window naming one has, looking from the top window down. A place on a page that a pager
+    /// holds aside lies off the screen, and does not count.
+    /// </summary>
     TipPlace? NamedTipPlace()
     {
         var screens = m_WndRoot?.Children;
+        var screen = m_HintRoot?.ExistingRect?.ScreenArea() ?? default;
         for (var i = (screens?.Count ?? 0) - 1; i >= 0; i--)
         {
-            if (screens![i].ActiveSelf && screens[i].GetInChildren<TipPlace>() is { } place)
+            var places = screens![i].ActiveSelf ? screens[i].GetAllInChildren<TipPlace>() : [];
+            if (places.Find(place => Holds(screen, place.Owner.Rect.ScreenArea())) is { } shown)
             {
-                return place;
+                return shown;
             }
         }
 
         return null;
     }
+
+    static bool Holds(Area outer, Area inner) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
 
     static Text TipText(SceneObject tip) => tip.FindDeep("Text")!.Require<Text>();
 
