@@ -13,6 +13,25 @@ public sealed class WalkWatchTests
     public void The_walk_tells_where_the_hero_is_held_back(string obstacle, string? expected)
     {
         using var game = Enter(obstacle);
+        var watch = Walk(game);
+        var faults = watch.Faults.ToList();
+        Assert.True(expected is null ? faults.Count == 0 : faults.Count == 1 && faults[0].Contains(expected), string.Join('\n', faults));
+        Assert.Contains(StageManager.Instance.ReturnScene(), watch.Levels);
+    }
+
+    /// <summary>Sleepers beside the road are out of view as the hero passes them; that matters only while he could still take them.</summary>
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("../Ahead", false)]
+    public void The_walk_tells_sleepers_passed_out_of_view_unless_their_rival_was_taken(string rivals, bool told)
+    {
+        using var game = Enter(Sleepers("Ahead", 0, 8, 1, rivals: rivals == "" ? "" : "../Aside") + Sleepers("Aside", 10, 20, 2, rivals: rivals));
+        var sightings = Walk(game).Sightings.ToList();
+        Assert.Equal(told, sightings.Exists(line => line.Contains("'Aside' is off the screen")));
+    }
+
+    static WalkWatch Walk(TestGame game)
+    {
         var watch = new WalkWatch();
         game.Press(Thumb);
         for (int frame = 0; frame < 240; frame++)
@@ -23,8 +42,6 @@ public sealed class WalkWatchTests
         }
 
         game.Release();
-        var faults = watch.Faults.ToList();
-        Assert.True(expected is null ? faults.Count == 0 : faults.Count == 1 && faults[0].Contains(expected), string.Join('\n', faults));
-        Assert.Contains(StageManager.Instance.ReturnScene(), watch.Levels);
+        return watch;
     }
 }

@@ -5,7 +5,7 @@ namespace Tarnveil.Tools;
 
 /// <summary>
 /// Watches a player walk the levels for what spoils the walk: the hero held back while the stick is pulled, the hero hidden
-/// behind scenery, something that the hero walks up to still under the top of the screen or beyond its edge, and units of
+/// behind scenery, something that the hero can still walk up to under the top of the screen or beyond its edge, and units of
 /// a fight that start it off the screen. Call <see cref="Observe"/> between the player's moves.
 /// </summary>
 public sealed class WalkWatch
@@ -144,7 +144,7 @@ public sealed class WalkWatch
         foreach (Point point in ObjectManager.Instance.allPoint)
         {
             float range = RangeOf(point.PointType);
-            if (range <= 0 || !point.IsAlive() || judged.Contains(point)
+            if (range <= 0 || !point.IsAlive() || judged.Contains(point) || IsForgone(point)
                 || Vector2.Distance(point.Owner.Position.XZ, hero.getPosition().XZ) > range + Lead)
             {
                 continue;
@@ -186,6 +186,9 @@ public sealed class WalkWatch
         PointType.Door => GameDefine.openDoorRange,
         _ => 0,
     };
+
+    /// <summary>Sleepers that lost the choice to a rival are walked past, not up to.</summary>
+    static bool IsForgone(Point point) => point.Get<PointCrells>() is { } sleepers && LevelSurvey.HasLostToRival(sleepers);
 
     static List<Area> TopCovers() =>
         [.. TopWidgets.SelectMany(Sight.FindAll).Where(Sight.IsShown).Select(widget => widget.Rect.ScreenArea())];

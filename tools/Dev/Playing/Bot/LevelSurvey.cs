@@ -97,7 +97,8 @@ sealed class LevelSurvey
 
     static bool IsInFlight(Reward drop) => drop is { data: not null, isBoosOrBox: true, istrigger: true };
 
-    static bool HasLostToRival(PointCrells sleepers) =>
+    /// <summary>Whether the hero took another point of the sleepers' group, so that they can no longer be collected.</summary>
+    internal static bool HasLostToRival(PointCrells sleepers) =>
         sleepers.Owner.Require<Point>().enemyOrCrell.SelectGroup.Exists(rival => rival.Require<PointCrells>().isCollect);
 
     void ConsiderFight(Point team)
