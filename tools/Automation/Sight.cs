@@ -99,7 +99,7 @@ public static partial class Sight
         foreach (var below in drawn.Where(item => item.IsReadable))
         {
             var grounds = drawn.Where(item => item.IsGround && item.Piece != below.Piece);
-            if (below.Graphic is not Text && drawn.LastOrDefault(item => item.IsGround && item.Order < below.Order) is { } ground
+            if (below.IsButton && drawn.LastOrDefault(item => item.IsGround && item.Order < below.Order) is { } ground
                 && ground.Age > below.Age)
             {
                 yield return $"{below.Describe()} is drawn over the screen that {ground.Piece.Name} dims";
@@ -108,7 +108,7 @@ public static partial class Sight
 
             var hiddenAt = grounds.FirstOrDefault(ground => ground.Order > below.Order)?.Order ?? int.MaxValue;
             if (drawn.FirstOrDefault(above => above.Order > below.Order && above.Order < hiddenAt && above.Piece != below.Piece
-                && !above.IsGround && above.Area.Intersect(below.Area) is { Width: >= CoveredEdge, Height: >= CoveredEdge }) is { } cover)
+                && above.Graphic != null && !above.IsGround && above.Area.Intersect(below.Area) is { Width: >= CoveredEdge, Height: >= CoveredEdge }) is { } cover)
             {
                 yield return $"{cover.Describe()} covers {below.Describe()}";
             }
@@ -119,12 +119,12 @@ public static partial class Sight
     public static IEnumerable<string> OnFrames(List<SceneObject> pieces)
     {
         var drawn = Drawing(pieces);
-        foreach (var button in drawn.Where(item => item.IsReadable && item.Graphic is not Text))
+        foreach (var button in drawn.Where(item => item.IsButton))
         {
             // Only the nearest panel beneath counts: a button may lie on a panel that hides another.
             var frame = drawn.LastOrDefault(panel => panel.Order < button.Order && panel.Piece == button.Piece && panel.IsFramed
                 && panel.Area.Intersect(button.Area) is { Width: >= CoveredEdge, Height: >= CoveredEdge });
-            if (frame != null && !button.Graphic.Owner.IsWithin(frame.Graphic.Owner)
+            if (frame != null && !button.Owner.IsWithin(frame.Owner)
                 && frame.Area.Intersect(button.Area) is var shared && shared != button.Area && shared != frame.Area)
             {
                 yield return $"{button.Describe()} lies across the frame of {frame.Describe()}";
@@ -179,6 +179,14 @@ public static partial class Sight
                 return;
             }
 
+            // A button counts where a press reaches it, whether its own object draws it, a child does, or nothing does.
+            if (piece != null && node.Get<Button>() is { Enabled: true } && alpha >= SolidAlpha
+                && WholeScreen.Intersect(window.Intersect(TappableArea(node))) is { IsEmpty: false } tappable
+                && (tappable.Width < Screen.Width || tappable.Height < Screen.Height))
+            {
+                drawn.Add(new Drawn(drawn.Count, piece, pieces.IndexOf(piece), node, null, tappable, false, false));
+            }
+
             foreach (var graphic in graphics.Where(graphic => piece != null && graphic.Color.A * alpha >= SolidAlpha))
             {
                 var whole = graphic is Text text ? text.InkArea : node.Rect.ScreenArea();
@@ -186,7 +194,7 @@ public static partial class Sight
                 if (!area.IsEmpty)
                 {
                     var isGround = graphic is not Text && whole.Width >= Screen.Width && whole.Height >= Screen.Height;
-                    drawn.Add(new Drawn(drawn.Count, piece!, pieces.IndexOf(piece!), graphic, area, isGround, unmasked != area));
+                    drawn.Add(new Drawn(drawn.Count, piece!, pieces.IndexOf(piece!), node, graphic, area, isGround, unmasked != area));
                 }
             }
 
@@ -196,6 +204,56 @@ public static partial class Sight
                 Walk(child, piece, window, alpha);
             }
         }
+    }
+
+    /// <summary>
+    /// The smallest rectangle that holds every place where a press reaches the button: its own rectangle and each picture below it
+    /// that stops the pointer, short of a control of its own. The pieces of one button lie inside it, so none of them covers it.
+    /// </summary>
+    static Area TappableArea(SceneObject button)
+    {
+        var area = button.Rect.ScreenArea();
+        foreach (var child in button.Children.Where(child => child.ActiveSelf && child.Get<Canvas>() == null))
+        {
+            Reach(child, Everywhere);
+        }
+
+        return area;
+
+        void Reach(SceneObject node, Area window)
+        {
+            if (!PassesPresses(node) || node.LossyScale is { X: 0 } or { Y: 0 })
+            {
+                return;
+            }
+
+            var own = window.Intersect(node.Rect.ScreenArea());
+            if (node.Get<Graphic>() is { Enabled: true, RaycastTarget: true } && !own.IsEmpty)
+            {
+                area = Area.Between(Vector2.Min(area.Min, own.Min), Vector2.Max(area.Max, own.Max));
+            }
+
+            window = node.Get<Mask>() is { Enabled: true } ? own : window;
+            foreach (var child in node.Children.Where(child => child.ActiveSelf && child.Get<Canvas>() == null))
+            {
+                Reach(child, window);
+            }
+        }
+    }
+
+    /// <summary>Whether a press on the object or below it goes on to its parent: it is neither hidden, closed to presses, nor a control of its own.</summary>
+    static bool PassesPresses(SceneObject node)
+    {
+        foreach (var behaviour in node.Behaviours)
+        {
+            if (behaviour is Graphic { Concealed: true } or CanvasGroup { Enabled: true, BlocksRaycasts: false }
+                || (behaviour is IPointerHandler && behaviour.Enabled))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Why a press at the middle of a widget would not reach it; null when it would.</summary>
@@ -260,22 +318,25 @@ public static partial class Sight
         root.ActiveInHierarchy ? root.Children.SelectMany(ActiveTree).Prepend(root) : [];
 
     /// <param name="Age">The piece's place among the pieces, oldest first.</param>
+    /// <param name="Graphic">What is drawn; none for the place where a button takes a press.</param>
     /// <param name="IsGround">A picture as large as the screen, to dim or hide what lies behind, even while it slides in.</param>
     /// <param name="RunsOff">Some of what no mask hides lies beyond the screen.</param>
-    sealed record Drawn(int Order, SceneObject Piece, int Age, Graphic Graphic, Area Area, bool IsGround, bool RunsOff)
+    sealed record Drawn(int Order, SceneObject Piece, int Age, SceneObject Owner, Graphic? Graphic, Area Area, bool IsGround, bool RunsOff)
     {
         /// <summary>A nine-sliced picture, whose edges are drawn as a frame.</summary>
         public bool IsFramed => Graphic is Image { Sprite.Border: var border } && border != default;
 
-        /// <summary>A text, or the picture that a button is.</summary>
-        public bool IsReadable => Graphic is Text || (Graphic.Owner.Get<Button>() is { Enabled: true } && !IsGround);
+        /// <summary>A text, or the place where a button takes a press.</summary>
+        public bool IsReadable => Graphic is Text || IsButton;
+
+        public bool IsButton => Graphic == null;
 
         /// <summary>Names the widget by its path from its piece.</summary>
         public string Describe()
         {
-            var path = Graphic.Owner.Path[(Piece.Parent?.Path.Length + 1 ?? 0)..];
+            var path = Owner.Path[(Piece.Parent?.Path.Length + 1 ?? 0)..];
             return Graphic is Text text ? $"\"{text.PlainText}\" ({path})"
-                : Graphic.Owner.Get<Button>() != null ? $"the button {path}"
+                : Owner.Get<Button>() != null ? $"the button {path}"
                 : path;
         }
     }

@@ -25,6 +25,29 @@ public sealed class CoveringSightTests : InterfaceTest
         Assert.Equal(faults, string.Join("|", Sight.Coverings(Pieces("Hud", "Tip"))));
     }
 
+    [Theory]
+    [InlineData("{name: Slot, Rect: {size: [200, 80]}, Button: {}}")]
+    [InlineData("{name: Slot, Rect: {size: [40, 40]}, Button: {}, children: [{name: Picture, Rect: {size: [200, 80]}, Image: {}}]}")]
+    [InlineData("{name: Slot, Rect: {size: [200, 80]}, Button: {}, children: [{name: Picture, Rect: {size: 40}, Image: {color: white/0}}]}")]
+    public void A_button_that_draws_nothing_of_its_own_is_seen_covered_where_it_takes_presses(string button)
+    {
+        Show($"- {{name: Equipment, Rect: {{anchor: fill}}, children: [{button}]}}\n"
+            + "- {name: Tip, Rect: {anchor: fill}, children: [{name: Line, Rect: {pos: [0, 50], size: [300, 40]}, Text: {text: Wait}}]}");
+        Assert.Equal(["\"Wait\" (Tip/Line) covers the button Equipment/Slot"], Sight.Coverings(Pieces("Equipment", "Tip")));
+    }
+
+    [Fact]
+    public void The_pictures_of_one_counter_lie_inside_its_button_and_cover_nothing()
+    {
+        Show("- {name: Hud, Rect: {anchor: fill}, children: [{name: Shield, Rect: {size: [150, 76]}, Button: {}, children: ["
+            + "{name: CountPill, Rect: {anchor: left, pos: [36, 4], size: [112, 46]}, Image: {sprite: Frame}}, "
+            + "{name: NumBg, Rect: {anchor: left, pivot: 0.5, pos: [36, 0], size: 72}, Image: {}}, "
+            + "{name: Num, Rect: {anchor: left, pos: [70, 5], size: [72, 64]}, Text: {text: \"30\"}}]}]}\n"
+            + "- {name: Tip, Rect: {anchor: fill}, children: [{name: Line, Rect: {pos: [0, 300], size: [300, 40]}, Text: {text: Wait}}]}");
+        Assert.Empty(Sight.Coverings(Pieces("Hud", "Tip")));
+        Assert.Empty(Sight.OnFrames(Pieces("Hud", "Tip")));
+    }
+
     [Fact]
     public void A_button_of_an_older_piece_drawn_over_the_ground_of_a_newer_one_is_seen_and_a_text_is_not()
     {
