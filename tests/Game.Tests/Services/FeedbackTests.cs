@@ -1,4 +1,5 @@
-using static Tarnveil.Tests.FeedbackServer;
+using Tarnveil.Tools;
+using static Tarnveil.Tools.FeedbackServer;
 
 namespace Tarnveil.Tests;
 

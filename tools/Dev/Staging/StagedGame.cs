@@ -15,10 +15,10 @@ sealed class StagedGame : Driver, IDisposable
     Exception? thrown;
 
     /// <summary>Launches the game; it is at its first frame.</summary>
-    public StagedGame(string language = "en")
+    public StagedGame(string language = "en", Settings? settings = null)
     {
         StepFrame = Step;
-        var host = new Host { SystemLanguage = language, Log = entry => thrown ??= entry.Exception };
+        var host = new Host { SystemLanguage = language, Log = entry => thrown ??= entry.Exception }.Provide(settings ?? Settings.Defaults);
         Runtime.Start(GameHost.Compose(host.Provide(store), () => RunCommand.FixedDate));
     }
 

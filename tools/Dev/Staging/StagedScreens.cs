@@ -18,6 +18,7 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
     /// <summary>The tip that a tap on a skill without the energy for it brings.</summary>
     const int NotEnoughEnergyText = 17178;
     const int UnfoldingFrames = 5;
+    const string FeedbackMessage = "Where do I find more keys?";
 
     StagedGame game = null!;
 
@@ -29,13 +30,16 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
 
     public void Tour()
     {
-        using (game = new StagedGame(language))
+        // Customer service answers, so that a message sent is thanked for.
+        using (var service = new FeedbackServer())
+        using (game = new StagedGame(language, service.Settings))
         {
             game.Until(ConStr.LOADINGPANEL);
             game.Frames(12);
             Screen("loading");
             game.AwaitLobby();
             Screen("lobby-new");
+            NewHero();
             Prosper();
             ChapterPage();
             LobbyDialogs();
@@ -67,6 +71,14 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
             game.Frames(12);
             Screen("loading-2");
         }
+    }
+
+    /// <summary>A new hero is below the level of its next form.</summary>
+    void NewHero()
+    {
+        game.TapThrough("HeroTab");
+        TipAt("evolve-too-low", "AddLevel");
+        game.TapThrough("ChaptersTab");
     }
 
     void Prosper()
@@ -115,6 +127,9 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
         TipAt("lobby-tip", "btnMail");
         Visit("settings", "btnSetting");
         Visit("feedback", "FeedBackBtn");
+        game.Tap("InputField");
+        game.Type(FeedbackMessage);
+        TipAt("feedback-sent", "FeedBackPanel/FeedBackBtn");
         Visit("feedback-history", "HistoryToggle");
         Windows.CloseWnd(ConStr.FeedBackPanel);
         Windows.CloseWnd(ConStr.SetUpPanel);
@@ -127,6 +142,10 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
         // Nothing opens these in play, but they are kept working and in shape.
         Glance(true, "level-up", ConStr.LEVELUPPANEL);
         Glance(true, "login", ConStr.LOGINPANEL);
+        Windows.PopUpWnd(ConStr.LOGINPANEL);
+        game.Settle();
+        TipAt("login-unconsented", "Login");
+        Windows.CloseWnd(ConStr.LOGINPANEL);
     }
 
     void HeroPages()
@@ -157,6 +176,14 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
         Visit("hero-notes", "NotesTab");
         game.TapThrough("EquipmentTab", "BodyToggle");
         Visit("equipment-details", "EquipItem");
+
+        // With too little gold, strengthening is refused.
+        Windows.CloseWnd(ConStr.EQUIPPANEL);
+        var purse = Data.GetPlayerInfo().gold;
+        Data.ExpendGold(purse);
+        game.TapThrough("EquipItem");
+        TipAt("strengthening-refused", "IntensifyBtn");
+        Data.AddGold(purse);
         game.TapThrough("EquipBtn");
         Windows.CloseWnd(ConStr.EQUIPPANEL);
         game.Settle();
@@ -460,7 +487,9 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
         game.Until(() => Windows.CurrentTip != null, $"the tip that {button} brings", Desktop.AdvertCard.Seconds + 2);
         game.Wait(0.2f);
         Stop(false, name);
-        Windows.HideTips();
+
+        // The tip goes by itself. Hidden early, it would leave its timer behind, to cut the next tip short.
+        game.Until(() => Windows.CurrentTip == null, $"the tip that {button} brings to go", UIManager.TipSeconds);
     }
 
     /// <summary>Opens a window with these arguments, and closes it again.</summary>

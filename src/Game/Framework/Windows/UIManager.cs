@@ -4,7 +4,7 @@ namespace Tarnveil;
 public sealed class UIManager : Singleton<UIManager>
 {
     const string m_UIItembPath = "Assets/GameRes/Prefabs/UI/Item/";
-    const float TipSeconds = 2f;
+    public const float TipSeconds = 2f;
 
     readonly Dictionary<string, Type> m_RegisterDic = [];
     readonly Dictionary<string, Window> m_WindowDic = [];

@@ -3,10 +3,10 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Tarnveil.Tests;
+namespace Tarnveil.Tools;
 
 /// <summary>A feedback service on loopback. It speaks raw HTTP, so that it sees the exact request and can answer with anything.</summary>
-sealed class FeedbackServer : IDisposable
+public sealed class FeedbackServer : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
 
