@@ -21,10 +21,13 @@ sealed class BodySolver
     const float GoldenAngle = 2.39996f;
     const float MinMass = 0.001f;
 
+    static readonly Comparison<(float Depth, Collider Fixture)> DeepestFirst = (a, b) => b.Depth.CompareTo(a.Depth);
+
     readonly List<Mover> movers = [];
     readonly List<(Collider Collider, int Revision)> fixtures = [];
     readonly List<(Collider A, Collider B, float ShareOfA)> pairs = [];
     readonly List<Collider> nearby = [];
+    readonly List<(float Depth, Collider Fixture)> overlaps = [];
     readonly ColliderGrid crowdGrid = new(cellSize: 1.5f);
     readonly ColliderGrid fixtureGrid = new(cellSize: 4);
     readonly TouchTracker touches = new();
@@ -144,13 +147,22 @@ sealed class BodySolver
         }
     }
 
+    /// <summary>
+    /// Pushes the body out of what it overlaps, the deepest first. A body that slides along a wall and steps a little into it may
+    /// also reach the end of the next wall round a corner; pushed out of that end first, it would be sent back where it came from.
+    /// </summary>
     bool PushOutOfFixtures(ref Volume body)
     {
-        var pushed = false;
+        overlaps.Clear();
         foreach (var fixture in nearby)
         {
-            if (fixture.IsTrigger)
-                continue;
+            if (!fixture.IsTrigger && fixture.Volume.Overlap(body, out _) is var depth && depth > AllowedOverlap)
+                overlaps.Add((depth, fixture));
+        }
+        overlaps.Sort(DeepestFirst);
+        var pushed = false;
+        foreach (var (_, fixture) in overlaps)
+        {
             var depth = fixture.Volume.Overlap(body, out var away);
             if (depth > AllowedOverlap && away != Vector3.Zero)
             {

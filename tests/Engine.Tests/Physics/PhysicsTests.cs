@@ -61,6 +61,36 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(["contact Blocked", "parted Blocked"], heard);
     }
 
+    [Theory]
+    [InlineData(30, false)]
+    [InlineData(60, true)]
+    [InlineData(75, false)]
+    [InlineData(75, true)]
+    public void A_body_slid_along_a_wall_rounds_the_corner_where_the_next_wall_turns_away(float degreesIntoTheWall, bool nextMadeFirst)
+    {
+        // The floor lies north-east of a wall that runs south-east down to the corner, and east of the next, which runs on south.
+        // Stepping into the first wall, the body also reaches the end of the next one, but must not be pushed back by it.
+        Action[] walls =
+        [
+            () => Box(new(-2.5f - 0.53f, 0.75f, 2.5f - 0.53f), new(1.5f, 2.5f, 7.07f), yaw: -45),
+            () => Box(new(-0.75f, 0.75f, -10), new(1.5f, 2.5f, 20)),
+        ];
+        Array.ForEach(nextMadeFirst ? walls.Reverse().ToArray() : walls, make => make());
+        var body = Unit(new(-0.75f, 0, 1.25f));
+        var (along, into) = (new Vector3(1, 0, -1).Normalized, new Vector3(-1, 0, -1).Normalized);
+        float angle = degreesIntoTheWall * Maths.Deg2Rad;
+        var step = (along * MathF.Cos(angle) + into * MathF.Sin(angle)) * 0.13f;
+
+        for (var frame = 0; frame < 90; frame++)
+        {
+            body.Position += step;
+            Step();
+        }
+
+        Assert.InRange(body.Position.Z, -20, -3);
+        Assert.InRange(body.Position.X, Radius - 0.01f, 4);
+    }
+
     [Fact]
     public void Entering_a_trigger_counts_once_and_being_inside_when_it_is_switched_on_does_not()
     {
