@@ -44,8 +44,7 @@ public sealed class TerrainPlan
     public IReadOnlyList<Vector2[]> FloorOutlines =>
         _outlines ??= Contours.Trace(at => Survey(at).Wall, Bounds.Min, Bounds.Max, WallTolerance);
 
-    public IReadOnlyList<Wall> Walls => _walls ??=
-        [.. FloorOutlines.SelectMany(outline => outline.Select((corner, i) => new Wall(corner, outline[(i + 1) % outline.Length])))];
+    public IReadOnlyList<Wall> Walls => _walls ??= Wall.Along(FloorOutlines);
 
     public Site Survey(Vector2 at)
     {
