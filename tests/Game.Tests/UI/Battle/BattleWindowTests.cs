@@ -101,7 +101,7 @@ public class BattleWindowTests
         EventCenter.Broadcast(EventDefine.ShowTalent);
         game.Wait(1f);
         Assert.Equal(("Shield Muster", "Shield Muster"), (game.Label("TalentShowName"), game.Label("TalentEffectName")));
-        Assert.Equal(5f, game.Find("TalentEffect").LocalPosition.X);
+        Assert.Equal(new Vector3(5f, -400f, 0f), game.Find("TalentEffect").LocalPosition);
 
         game.Wait(1f);
         Assert.Equal(("War Cry", "Shield Muster"), (game.Label("TalentShowName"), game.Label("TalentEffectName")));

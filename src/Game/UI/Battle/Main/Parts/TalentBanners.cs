@@ -10,8 +10,8 @@ public sealed class TalentBanners(BattleWindow window) : BattleWindowPart(window
     const float CardShownX = 5f;
 
     static readonly Vector3 Folded = new(0f, 1f, 1f);
-    // Off the right edge, and above the talent's banner and the power banner that a talent brings with it.
-    static readonly Vector3 CardHidden = new(380f, -30f, 0f);
+    // Off the right edge.
+    static readonly Vector3 CardHidden = new(380f, -400f, 0f);
 
     bool isBannerRunning;
     bool isSlideRunning;
