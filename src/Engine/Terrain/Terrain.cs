@@ -4,7 +4,7 @@ namespace Tarnveil.Engine;
 /// The ground, walls and scenery of a place, made from a plan and a theme. It lies in world space with its floor at height 0.
 /// Only the colliders are built at once; each tile of the rest is made when a camera first sees it, or ahead of that.
 /// </summary>
-public sealed class Terrain : Visual
+public sealed partial class Terrain : Visual
 {
     /// <summary>How far the ground and scenery carry on past the floor.</summary>
     const float Surround = 70;
@@ -53,9 +53,10 @@ public sealed class Terrain : Visual
                 continue;
             }
 
-            foreach (ref readonly var piece in tile.Plant(_landscape!).AsSpan())
+            SceneryPiece[] pieces = tile.Plant(_landscape!);
+            for (int i = 0; i < pieces.Length; i++)
             {
-                Draw(batch, piece);
+                Draw(batch, pieces[i], tile.Fades?.Opacity[i] ?? 1);
             }
 
             if (batch.View.Sees(centre, GroundRadius))
@@ -106,6 +107,7 @@ public sealed class Terrain : Visual
         _landscape = MakeLandscape();
         (Vector2 min, Vector2 size) = Extent;
         _tiles = MakeTiles();
+        (_origin, _columns) = (min, Maths.CeilToInt(size.X / TileSize));
 
         var colliders = new SceneObject("Colliders", Owner);
         AddBox(colliders, "Ground", min + size / 2, -GroundGap, new Vector3(size.X, 1, size.Y), 0);
@@ -149,11 +151,11 @@ public sealed class Terrain : Visual
         box.Add(new BoxCollider { Size = size });
     }
 
-    static void Draw(VisualBatch batch, in SceneryPiece piece)
+    static void Draw(VisualBatch batch, in SceneryPiece piece, float opacity)
     {
         if (piece.Model.IsSeenFrom(batch.View, piece.Place))
         {
-            batch.AddScenery(piece.Model, piece.Place, piece.Tint, default);
+            batch.AddScenery(piece.Model, piece.Place, piece.Tint, default, opacity);
         }
 
         Vector3 foot = piece.Place.Translation + Vector3.UnitY * LightLift;
@@ -173,6 +175,9 @@ public sealed class Terrain : Visual
         bool _isOrdered;
 
         public Vector2 Min => min;
+
+        /// <summary>Made when the tile is first looked through.</summary>
+        public Fades? Fades { get; set; }
 
         public void Order(Landscape? landscape)
         {

@@ -31,6 +31,8 @@ static unsafe class Gl
     public static readonly delegate* unmanaged<float, float, float, float, void> ClearColor =
         (delegate* unmanaged<float, float, float, float, void>)Find("glClearColor");
     public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find("glDepthMask");
+    public static readonly delegate* unmanaged<byte, byte, byte, byte, void> ColorMask =
+        (delegate* unmanaged<byte, byte, byte, byte, void>)Find("glColorMask");
     public static readonly delegate* unmanaged<uint, void> DepthFunc = (delegate* unmanaged<uint, void>)Find("glDepthFunc");
     public static readonly delegate* unmanaged<uint, void> FrontFace = (delegate* unmanaged<uint, void>)Find("glFrontFace");
     public static readonly delegate* unmanaged<uint, uint, uint, uint, void> BlendFuncSeparate =

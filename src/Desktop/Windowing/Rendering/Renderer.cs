@@ -101,6 +101,11 @@ sealed unsafe class Renderer
 
             if (command.Mesh is { } mesh)
             {
+                if (command.Shading == Shading.Fading)
+                {
+                    DrawDepthFirst(mesh, command);
+                }
+
                 DrawInstances(mesh, command);
             }
             else
@@ -134,6 +139,17 @@ sealed unsafe class Renderer
 
         Gl.FrontFace(command.Mirrored ? Gl.Anticlockwise : Gl.Clockwise);
         Gl.DrawElementsInstanced(Gl.Triangles, mesh.Indices.Length, Gl.UnsignedInt, 0, command.Count);
+    }
+
+    /// <summary>
+    /// Lays down the depth of a fading mesh before its colour, so that only its nearest surface is blended over what is behind
+    /// it: otherwise its own parts show through one another, thicker wherever they overlap.
+    /// </summary>
+    void DrawDepthFirst(Mesh mesh, in DrawCommand command)
+    {
+        Gl.ColorMask(0, 0, 0, 0);
+        DrawInstances(mesh, command);
+        Gl.ColorMask(1, 1, 1, 1);
     }
 
     static void SetState(in DrawCommand command, RenderTarget target)

@@ -55,8 +55,11 @@ sealed class VisualBatch
         }
     }
 
-    /// <summary>Adds a model that has no object of its own: it loops its idle clip, and shades the ground it stands on.</summary>
-    public void AddScenery(Model model, in Matrix4x4 place, Vector4 tint, Vector4 state)
+    /// <summary>
+    /// Adds a model that has no object of its own: it loops its idle clip, and shades the ground it stands on.
+    /// Its opacity fades the model but not its shadow, as the light stays where it was.
+    /// </summary>
+    public void AddScenery(Model model, in Matrix4x4 place, Vector4 tint, Vector4 state, float opacity = 1)
     {
         Span<Matrix4x4> pose = stackalloc Matrix4x4[model.Clips.Count == 0 ? 0 : model.Joints.Length];
         if (!pose.IsEmpty)
@@ -64,7 +67,7 @@ sealed class VisualBatch
             model.GetIdlePose(Clock.Time + Model.PhaseAt(place.Translation), pose);
         }
 
-        AddModel(model, place, tint, state, pose);
+        AddModel(model, place, tint with { W = tint.W * opacity }, state, pose);
         AddShadow(model, place, place.M42, tint.W);
     }
 

@@ -1,0 +1,61 @@
+namespace Tarnveil.Engine;
+
+/// <summary>The straight line from an eye to what it looks at, and what stands in its way.</summary>
+readonly struct SightLine(Vector3 eye, Vector3 target)
+{
+    public Vector3 Eye => eye;
+
+    public Vector3 Target => target;
+
+    /// <summary>Whether the line comes within a ball; a quick test before a closer one.</summary>
+    public bool Grazes(Vector3 centre, float radius)
+    {
+        Vector3 run = target - eye;
+        float along = Maths.Clamp01(Vector3.Dot(centre - eye, run) / MathF.Max(run.LengthSquared(), 1e-6f));
+        return Vector3.DistanceSquared(centre, eye + run * along) <= radius * radius;
+    }
+
+    /// <summary>Whether the line passes through a box, or ends inside it.</summary>
+    public bool Crosses(Vector3 min, Vector3 max) => Crosses(eye, target, min, max);
+
+    /// <summary>Whether the line passes through a placed model's box at rest, widened by a margin all round.</summary>
+    public bool Crosses(Model model, in Matrix4x4 place, float margin)
+    {
+        if (!Matrix4x4.Invert(place, out Matrix4x4 toModel))
+        {
+            return false;
+        }
+
+        var widening = new Vector3(margin / VisualBatch.ScaleOf(place));
+        (Vector3 min, Vector3 max) = model.Bounds;
+        return Crosses(Vector3.Transform(eye, toModel), Vector3.Transform(target, toModel), min - widening, max + widening);
+    }
+
+    static bool Crosses(Vector3 from, Vector3 to, Vector3 min, Vector3 max)
+    {
+        // The stretch of the line inside each pair of faces, narrowed down to the stretch inside all three.
+        float enter = 0, leave = 1;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float start = from[axis], run = to[axis] - start;
+            if (MathF.Abs(run) < 1e-6f)
+            {
+                if (start < min[axis] || start > max[axis])
+                {
+                    return false;
+                }
+
+                continue;
+            }
+
+            float near = (min[axis] - start) / run, far = (max[axis] - start) / run;
+            (enter, leave) = (MathF.Max(enter, MathF.Min(near, far)), MathF.Min(leave, MathF.Max(near, far)));
+            if (enter > leave)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+}
