@@ -14,9 +14,33 @@ public sealed class WalkWatchTests
     {
         using var game = Enter(obstacle);
         var watch = Walk(game);
-        var faults = watch.Faults.ToList();
-        Assert.True(expected is null ? faults.Count == 0 : faults.Count == 1 && faults[0].Contains(expected), string.Join('\n', faults));
+        AssertFaults(watch, expected);
         Assert.Contains(StageManager.Instance.ReturnScene(), watch.Levels);
+    }
+
+    /// <summary>A tall spire stands on the floor just south of the hero, between him and the camera.</summary>
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "the hero is hidden behind a Spire at (0, 12)")]
+    public void The_walk_tells_where_scenery_hides_the_hero_unless_it_fades(bool fades, string? expected)
+    {
+        const string Hall = "\nTerrain: {theme: Test/Bare, plan: {floor: [{square: [0, 10, 40, 40]}], landmarks: [{model: Spire, at: [0, 8], radius: 1.5}]}}";
+        using var game = TestGame.InBattle(inLobby: _ =>
+        {
+            Install(Hall);
+            Resources.Provide("Test/Spire.model", "{cylinder: [1.5, 10]}");
+            Resources.Provide("Test/Bare.theme", "{folder: Test}");
+        });
+        CameraLogic.Instance!.Owner.Require<ArmyInSight>().Enabled = fades;
+        game.StandAt(0, 12);
+        var watch = new WalkWatch();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Frames();
+            watch.Observe();
+        }
+
+        AssertFaults(watch, expected);
     }
 
     /// <summary>Sleepers beside the road are out of view as the hero passes them; that matters only while he could still take them.</summary>
@@ -43,5 +67,11 @@ public sealed class WalkWatchTests
 
         game.Release();
         return watch;
+    }
+
+    static void AssertFaults(WalkWatch watch, string? expected)
+    {
+        var faults = watch.Faults.ToList();
+        Assert.True(expected is null ? faults.Count == 0 : faults.Count == 1 && faults[0].Contains(expected), string.Join('\n', faults));
     }
 }

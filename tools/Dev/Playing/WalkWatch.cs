@@ -5,8 +5,8 @@ namespace Tarnveil.Tools;
 
 /// <summary>
 /// Watches a player walk the levels for what spoils the walk: the hero held back while the stick is pulled, the hero hidden
-/// behind scenery, something that the hero can still walk up to under the top of the screen or beyond its edge, and units of
-/// a fight that start it off the screen. Call <see cref="Observe"/> between the player's moves.
+/// behind scenery that does not fade, something that the hero can still walk up to under the top of the screen or beyond its
+/// edge, and units of a fight that start it off the screen. Call <see cref="Observe"/> between the player's moves.
 /// </summary>
 public sealed class WalkWatch
 {
@@ -14,8 +14,8 @@ public sealed class WalkWatch
     const float SlowShare = 0.5f;
     const float StallSeconds = 0.35f;
 
-    /// <summary>Where a unit is looked at, above its feet, and where the label over a team or a group floats.</summary>
-    const float Middle = 0.9f;
+    /// <summary>Where a unit is looked at, as the camera keeps it in sight, and where the label over a team or a group floats.</summary>
+    const float Middle = ArmyInSight.Middle;
     const float LabelHeight = 3.2f;
 
     /// <summary>What the hero walks up to is judged this much before it answers him.</summary>
@@ -41,6 +41,7 @@ public sealed class WalkWatch
     readonly HashSet<string> levels = [];
     readonly Dictionary<Model, Vector3[]> triangles = [];
     SceneObject? level;
+    Terrain? terrain;
     readonly Dictionary<(int, int), List<SceneryPiece>> scenery = [];
     TouchInputPanel? controls;
     Vector3 lastPosition;
@@ -70,9 +71,9 @@ public sealed class WalkWatch
 
         if (scene != level)
         {
-            level = scene;
+            (level, terrain) = (scene, scene.Get<Terrain>());
             scenery.Clear();
-            foreach (var piece in scene.Get<Terrain>() is { } terrain ? terrain.Scenery().Where(piece => Stands(piece, terrain.Plan)) : [])
+            foreach (var piece in terrain?.Scenery().Where(piece => terrain.Stands(piece)) ?? [])
             {
                 var cell = CellOf(piece.At);
                 (scenery.TryGetValue(cell, out var pieces) ? pieces : scenery[cell] = []).Add(piece);
@@ -125,7 +126,7 @@ public sealed class WalkWatch
         looks++;
         var army = looks % ArmyLookShare == 0 ? PlayerManager.Instance.crellGroup?.crells ?? [] : [];
         // Units that the crowd pressed past the walls are not on the path, whatever hides them.
-        var plan = level!.Get<Terrain>()?.Plan;
+        var plan = terrain?.Plan;
         var onFloor = army.Where(unit => unit.IsAlive() && plan?.Survey(unit.getPosition().XZ).Wall < 0);
         foreach (var unit in onFloor.Prepend<Object_Base>(hero))
         {
@@ -226,12 +227,9 @@ public sealed class WalkWatch
         }
     }
 
-    /// <summary>Grass and bridges are walked over, and what stands up may hide someone.</summary>
-    static bool Stands(SceneryPiece piece, TerrainPlan plan) => !piece.IsUnderfoot && !plan.Bridges.Contains(piece.At);
-
     static (int, int) CellOf(Vector2 at) => (Maths.FloorToInt(at.X / CellSize), Maths.FloorToInt(at.Y / CellSize));
 
-    /// <summary>The first piece of scenery that stands between the eye, high above, and a point near the ground.</summary>
+    /// <summary>The first opaque piece of scenery that stands between the eye, high above, and a point near the ground.</summary>
     SceneryPiece CoverOf(Vector3 eye, Vector3 point)
     {
         // The line of sight comes down steeply, so only what stands near the point can reach up into it.
@@ -242,7 +240,7 @@ public sealed class WalkWatch
             {
                 foreach (var piece in scenery.GetValueOrDefault((column, row)) ?? [])
                 {
-                    if (Hides(piece, eye, point))
+                    if (Hides(piece, eye, point) && terrain!.OpacityOf(piece) >= 1)
                     {
                         return piece;
                     }
