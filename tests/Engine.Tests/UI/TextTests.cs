@@ -7,6 +7,7 @@ public class TextTests : InterfaceTest
     [InlineData("Một đội quân\nnhỏ", 9, "Một đội quân\n|nhỏ")]
     [InlineData("集结军队，穿过森林。", 4.1f, "集结军|队，穿过|森林。")]
     [InlineData("เดินทางไปในป่าใหญ่", 4, "เดินทาง|ไปในป่า|ใหญ่")]
+    [InlineData("ยังไม่ถึง\u200bสำหรับ\u200bร่างนี้", 4.5f, "ยังไม่ถึง\u200b|สำหรับ\u200b|ร่างนี้")]
     [InlineData("然后穿过森林进入。", 7.5f, "然后穿过森林|进入。")]
     public void Lines_end_where_the_language_allows(string value, float ems, string expected)
     {
