@@ -67,7 +67,7 @@ sealed class SceneryPlanter(Landscape landscape, Vector2 min, float size)
     IEnumerable<(Vector2 At, Vector2 Outward)> AlongWalls(SceneryRule rule, float offset)
     {
         float ahead = 0;
-        foreach (Wall wall in landscape.Plan.Walls)
+        foreach (Wall wall in landscape.Plan.Edges)
         {
             for (; ahead < wall.Length; ahead += rule.Spacing)
             {

@@ -27,6 +27,7 @@ public sealed partial class Terrain : Visual
     const int BodiesCheckedPerStep = 8;
 
     int _nextCollider;
+    TerrainPlan? _ground;
     Landscape? _landscape;
     Tile[] _tiles = [];
 
@@ -35,6 +36,15 @@ public sealed partial class Terrain : Visual
 
     [Authored]
     public TerrainTheme? Theme { get; set; }
+
+    /// <summary>
+    /// The plan with the footings of the level's own objects walled off in it. The walls, ground and scenery are made from this,
+    /// and whatever measures where one can walk asks it.
+    /// </summary>
+    public TerrainPlan Ground => _ground ??= Footings is { Length: > 0 } blocks ? Plan.With(blocks) : Plan;
+
+    Block[] Footings =>
+        [.. Owner.Children.SelectMany(child => child.Get<Footing>()?.Blocks.Select(block => block.Placed(child)) ?? [])];
 
     internal override bool IsSeenFrom(in Viewpoint view) => _landscape is not null;
 
@@ -88,7 +98,7 @@ public sealed partial class Terrain : Visual
         }
     }
 
-    Landscape? MakeLandscape() => Theme is null ? null : new Landscape(Plan, Theme, Spots);
+    Landscape? MakeLandscape() => Theme is null ? null : new Landscape(Ground, Theme, Spots);
 
     Tile[] MakeTiles()
     {
@@ -111,7 +121,7 @@ public sealed partial class Terrain : Visual
 
         var colliders = new SceneObject("Colliders", Owner);
         AddBox(colliders, "Ground", min + size / 2, -GroundGap, new Vector3(size.X, 1, size.Y), 0);
-        foreach (Wall wall in Plan.Walls)
+        foreach (Wall wall in Ground.Walls)
         {
             AddBox(colliders, "Wall", wall.Centre, Wall.Top, wall.Size, wall.Heading);
         }
@@ -133,7 +143,7 @@ public sealed partial class Terrain : Visual
             if (colliders[_nextCollider] is { Body: not null, Owner: var body })
             {
                 bodies++;
-                if (Plan.Survey(body.Position.XZ).Wall > StrayDepth && Plan.NearestFloor(body.Position.XZ) is var back)
+                if (Ground.Survey(body.Position.XZ).Wall > StrayDepth && Ground.NearestFloor(body.Position.XZ) is var back)
                 {
                     body.Position = new Vector3(back.X, body.Position.Y, back.Y);
                 }

@@ -30,7 +30,11 @@ public sealed class TerrainPlan
     public Vector2[] Bridges = [];
     public Landmark[] Landmarks = [];
 
+    /// <summary>Solid things that stand on the floor, walled off from it.</summary>
+    public Block[] Blocks = [];
+
     List<Vector2[]>? _outlines;
+    Wall[]? _edges;
     Wall[]? _walls;
 
     public static Vector2 BridgeReach => new(4.5f, 7);
@@ -40,13 +44,19 @@ public sealed class TerrainPlan
         Floor.Select(region => region.Min).DefaultIfEmpty().Aggregate(Vector2.Min) - new Vector2(Fillet),
         Floor.Select(region => region.Max).DefaultIfEmpty().Aggregate(Vector2.Max) + new Vector2(Fillet));
 
-    /// <summary>The edges of what can be walked on.</summary>
+    /// <summary>The edges of what can be walked on, but for the blocks that stand on it.</summary>
     public IReadOnlyList<Vector2[]> FloorOutlines =>
-        _outlines ??= Contours.Trace(at => Survey(at).Wall, Bounds.Min, Bounds.Max, WallTolerance);
+        _outlines ??= Contours.Trace(at => Survey(at, withBlocks: false).Wall, Bounds.Min, Bounds.Max, WallTolerance);
 
-    public IReadOnlyList<Wall> Walls => _walls ??= Wall.Along(FloorOutlines);
+    /// <summary>The walls along <see cref="FloorOutlines"/>.</summary>
+    public IReadOnlyList<Wall> Edges => _edges ??= Wall.Along(FloorOutlines);
 
-    public Site Survey(Vector2 at)
+    /// <summary>The edges and the blocks' sides.</summary>
+    public IReadOnlyList<Wall> Walls => _walls ??= [.. Edges, .. Blocks.SelectMany(block => block.Walls())];
+
+    public Site Survey(Vector2 at) => Survey(at, withBlocks: true);
+
+    Site Survey(Vector2 at, bool withBlocks)
     {
         float wobble = (PlaneNoise.Smooth(at, WobbleSpan, 1) - 0.5f) * Wobble;
         float water = Distance(Water, at, wobble, out _);
@@ -63,9 +73,25 @@ public sealed class TerrainPlan
             wall = landmark.Flat ? wall : MathF.Max(wall, landmark.Radius - Vector2.Distance(at, landmark.At));
         }
 
+        foreach (Block block in withBlocks ? Blocks : [])
+        {
+            wall = MathF.Max(wall, -block.Distance(at));
+        }
+
         float patch = 0.7f * PlaneNoise.Smooth(at, 5.5f, 2) + 0.3f * PlaneNoise.Smooth(at, 2.1f, 3);
         return new Site(wall, MathF.Min(land, water - Shore), water, trail, patch, PlaneNoise.Smooth(at, 11, 4));
     }
+
+    /// <summary>This plan with more blocks stood on its floor.</summary>
+    public TerrainPlan With(IEnumerable<Block> blocks) => new()
+    {
+        Floor = Floor,
+        Islands = Islands,
+        Water = Water,
+        Bridges = Bridges,
+        Landmarks = Landmarks,
+        Blocks = [.. Blocks, .. blocks],
+    };
 
     /// <summary>The spot just inside the wall that is nearest to a place.</summary>
     internal Vector2 NearestFloor(Vector2 at)

@@ -2,7 +2,7 @@ namespace Tarnveil.Tests;
 
 public sealed class TerrainTests : EngineTest
 {
-    /// <summary>A winding way that crosses a river into a clearing with an island in it.</summary>
+    /// <summary>A winding way that crosses a river into a clearing with an island in it, and a turned gate in the clearing.</summary>
     const string Valley = """
         Terrain:
           plan:
@@ -11,13 +11,18 @@ public sealed class TerrainTests : EngineTest
             water: [{way: [[-40, 34], [40, 34]], width: 6}]
             bridges: [[0, 34]]
             landmarks: [{model: Stone, at: [10, 56], radius: 2}]
+        children:
+          - name: Gate
+            position: [-8, 0, 52]
+            rotation: [0, 30, 0]
+            Footing: {blocks: [{at: [-2, 0], size: [1.5, 1.7]}, {at: [2, 0], size: [1.5, 1.7]}, {at: [2.6, -1.6], size: [0.9, 1.5]}]}
         """;
 
     [Fact]
     public void A_ray_along_the_floor_meets_a_wall_just_where_the_floor_ends()
     {
-        TerrainPlan plan = Template.Parse(Valley).Instantiate().Require<Terrain>().Plan;
-        foreach (Vector3 from in (Vector3[])[new(0, 0, 0), new(0, 0, 34), new(0, 0, 54), new(-9, 0, 64)])
+        TerrainPlan plan = Template.Parse(Valley).Instantiate().Require<Terrain>().Ground;
+        foreach (Vector3 from in (Vector3[])[new(0, 0, 0), new(0, 0, 34), new(0, 0, 54), new(-9, 0, 64), new(-8, 0, 52), new(-9, 0, 48)])
         {
             for (int degrees = 0; degrees < 360; degrees++)
             {

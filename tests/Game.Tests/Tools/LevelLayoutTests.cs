@@ -53,7 +53,7 @@ public sealed class LevelLayoutTests
             Texture map = Resources.Load<Texture>(Map.PictureFolder + row.mapPath)!;
             Vector2 min = level.Find(Tags.SceneMin)!.Position.XZ, max = level.Find(Tags.SceneMax)!.Position.XZ;
             SceneObject walls = new("Walls");
-            walls.Add(new Terrain { Plan = level.Require<Terrain>().Plan });
+            walls.Add(new Terrain { Plan = level.Require<Terrain>().Ground });
             var grid = new WalkGrid(level);
             foreach (var point in level.GetAllInChildren<Point>(true))
             {

@@ -100,6 +100,19 @@ static class FixtureStage
         game.Release();
     }
 
+    /// <summary>Holds the joystick one way, whatever stands in the hero's way, for a while or until something has happened.</summary>
+    public static void Push(this TestGame game, Vector2 way, float seconds, Func<bool> eachFrame)
+    {
+        game.Press(Thumb);
+        Input.Feed.MovePointer(Thumb + Vector2.Normalize(way) * 80);
+        for (var frame = 0; frame < seconds / Runtime.FrameTime && !eachFrame(); frame++)
+        {
+            game.Frames();
+        }
+
+        game.Release();
+    }
+
     /// <summary>Sleeping knife Crell at a point, as a won fight leaves them.</summary>
     public static void SpawnRow(int count, string point) => CrellManager.Instance.TalentCreateCrell(
         count, Scene.Find(point)!.Require<Point>(), BehaviorType.Sleep, CrellType.Knife, true, false);

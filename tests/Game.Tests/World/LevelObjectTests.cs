@@ -1,3 +1,4 @@
+using Tarnveil.BattleFramework;
 using static Tarnveil.Tests.FixtureStage;
 
 namespace Tarnveil.Tests;
@@ -39,6 +40,46 @@ public sealed class LevelObjectTests
         game.StandAt(0, 26.6f);
         game.StandAt(0, 27);
         Assert.Equal(2, StageManager.Instance.GetCurStage());
+    }
+
+    /// <summary>A walled yard with the door at its north end.</summary>
+    const string DoorYard = """
+        use: GameRes/Places/Forest
+        Terrain: {plan: {floor: [{square: [0, 20, 16, 30]}]}}
+        children:
+          - {use: GameRes/Points/Start, position: [0, 0, 2]}
+          - {use: GameRes/Points/Door, position: [0, 0, 36]}
+        """;
+
+    /// <summary>Into each pillar from its side, into a brazier from the south, and up the doorway.</summary>
+    [Theory]
+    [InlineData(-9, 36, 1, 0, false)]
+    [InlineData(9, 36, -1, 0, false)]
+    [InlineData(-2.9f, 26, 0, 1, false)]
+    [InlineData(0, 26, 0, 1, true)]
+    public void The_hero_cannot_walk_through_the_door_pillars_and_braziers_but_walks_through_its_doorway(
+        float x, float z, float eastward, float northward, bool straightThrough)
+    {
+        using var game = TestGame.InBattle(inLobby: _ =>
+        {
+            Install("", "");
+            Resources.Provide($"{ObjectManager.LevelFolder}Fixture0.yaml", DoorYard);
+        });
+        var footing = Scene.FindOfType<Footing>()!;
+        var blocks = footing.Blocks.Select(block => block.Placed(footing.Owner)).ToList();
+        RewardManager.Instance.AddData(new RewardData(PropId.Key, 1, 0));
+        game.StandAt(x, z);
+
+        var deepest = float.MaxValue;
+        game.Push(new Vector2(eastward, northward), seconds: 2, eachFrame: () =>
+        {
+            var at = game.Hero.Owner.Position.XZ;
+            deepest = MathF.Min(deepest, blocks.Min(block => block.Distance(at)));
+            return StageManager.Instance.GetCurStage() == 2;
+        });
+
+        Assert.True(deepest > 0, $"the hero walked {-deepest:0.00} into the door");
+        Assert.Equal(straightThrough, StageManager.Instance.GetCurStage() == 2);
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed class WallSlideTests
     /// <summary>Pushes a body of the hero's size and speed along each wall from both ends, at each slant.</summary>
     static List<string> PlacesHeld(TestGame game, SceneObject level)
     {
-        var plan = level.Require<Terrain>().Plan;
+        var plan = level.Require<Terrain>().Ground;
         var walls = new SceneObject("Walls");
         walls.Add(new Terrain { Plan = plan });
         var body = new SceneObject("Body") { Layer = GameDefine.HeroLayer };

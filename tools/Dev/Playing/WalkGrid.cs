@@ -34,7 +34,7 @@ public sealed class WalkGrid
         Array.Fill(_room, Roomy);
 
         // In a prototype, the terrain has not built its boxes.
-        foreach (Wall wall in level.Get<Terrain>() is { IsAwake: false } terrain ? terrain.Plan.Walls : [])
+        foreach (Wall wall in level.Get<Terrain>() is { IsAwake: false } terrain ? terrain.Ground.Walls : [])
         {
             AddObstacle(wall.Centre, wall.Size.XZ, wall.Outward);
         }

@@ -126,7 +126,7 @@ public sealed class WalkWatch
         looks++;
         var army = looks % ArmyLookShare == 0 ? PlayerManager.Instance.crellGroup?.crells ?? [] : [];
         // Units that the crowd pressed past the walls are not on the path, whatever hides them.
-        var plan = terrain?.Plan;
+        var plan = terrain?.Ground;
         var onFloor = army.Where(unit => unit.IsAlive() && plan?.Survey(unit.getPosition().XZ).Wall < 0);
         foreach (var unit in onFloor.Prepend<Object_Base>(hero))
         {

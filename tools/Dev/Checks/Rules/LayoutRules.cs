@@ -36,7 +36,7 @@ public sealed class LayoutRules : IContentRules
 
     public static IEnumerable<string> FaultsOf(SceneObject level)
     {
-        if (level.Get<Terrain>() is not { Theme: { } theme, Plan: var plan } || level.LocalToWorld != Matrix4x4.Identity)
+        if (level.Get<Terrain>() is not { Theme: { } theme, Ground: var plan } || level.LocalToWorld != Matrix4x4.Identity)
         {
             return ["needs a Terrain with a theme on its root, which stays at the origin: that is its ground and its walls"];
         }

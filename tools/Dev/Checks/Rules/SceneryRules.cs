@@ -19,7 +19,7 @@ public sealed class SceneryRules : IContentRules
             return [];
         }
 
-        var plan = terrain.Plan;
+        var plan = terrain.Ground;
         return terrain.Scenery()
             .Where(piece => !piece.IsUnderfoot && !Array.Exists(plan.Bridges, bridge => bridge == piece.At))
             .Where(piece => plan.Survey(piece.At).Wall < piece.Footprint - Tolerance)
