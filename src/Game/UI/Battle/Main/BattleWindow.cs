@@ -7,6 +7,8 @@ public sealed class BattleWindow : Window<BattlePanel>
 
     public WindowMotion Motion { get; private set; } = null!;
 
+    public BattlePanel m_BattlePanel => View;
+
     public T Part<T>() where T : BattleWindowPart => parts.OfType<T>().Single();
 
     public override void Awake(object? param1, object? param2, object? param3)
