@@ -33,8 +33,8 @@ public sealed class ArmyCounters : BattleWindowPart
 
     public override void Open()
     {
-        Window.Listen<CrellType>(EventDefine.AddCrellNum, OnArmyChanged);
-        Window.Listen<CrellType>(EventDefine.SubCrellNum, OnArmyChanged);
+        Window.Listen<CrellType>(EventDefine.AddCrellNum, AddCrellNum);
+        Window.Listen<CrellType>(EventDefine.SubCrellNum, SubCrellNum);
         Window.Listen(EventDefine.RefreshArmItemBuff, RefreshArmBuff);
         View.ArmNumText.Value = "0";
         foreach (var (kind, view, _) in rows)
@@ -67,7 +67,10 @@ public sealed class ArmyCounters : BattleWindowPart
     void OpenPopup(CrellType kind) =>
         UIManager.Instance.PopUpWnd(ConStr.BATTLEARMSTIPSPANEL, true, GetArmsSoldier(kind), crellNumDic[kind], kind);
 
-    void OnArmyChanged(CrellType type) => Recount();
+    // Which kind joined or left does not matter: the whole army is counted again.
+    void AddCrellNum(CrellType type) => Recount();
+
+    void SubCrellNum(CrellType type) => Recount();
 
     void Recount()
     {
