@@ -3,6 +3,9 @@ namespace Tarnveil;
 /// <summary>One topic of the battle window, with its own state and events. It lives for one run; the widgets outlive it.</summary>
 public abstract class BattleWindowPart(BattleWindow window)
 {
+    /// <summary>Where the widgets that float over the hero's head go, from the hero's feet.</summary>
+    static readonly Vector3 defaultPos = new(0f, 5f, 0f);
+
     /// <summary>Null before the hero is made and after the battle's reset.</summary>
     public static Object_Hero? Hero => PlayerManager.Existing?.hero is { } hero && hero.IsAlive() ? hero : null;
 
@@ -34,10 +37,9 @@ public abstract class BattleWindowPart(BattleWindow window)
     /// <summary>Lays a widget over the point just above the hero's head.</summary>
     protected static void PlaceOverHero(SceneObject widget)
     {
-        const float Height = 5f;
         if (Hero is { } hero && Camera.Main is { } camera)
         {
-            widget.Position = camera.WorldToScreen(hero.getPosition() + Vector3.Up * Height) with { Z = widget.Position.Z };
+            widget.Position = camera.WorldToScreen(hero.getPosition() + defaultPos) with { Z = widget.Position.Z };
         }
     }
 

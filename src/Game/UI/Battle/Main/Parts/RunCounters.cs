@@ -15,7 +15,7 @@ public sealed class RunCounters(BattleWindow window) : BattleWindowPart(window)
     const float KeyPunch = 1.5f;
     const float KeyPunchSeconds = 0.5f;
 
-    readonly NumberCounter gold = new(window.View.GoldNum, window.Motion);
+    readonly NumberCounter goldTweener = new(window.View.GoldNum, window.Motion);
 
     /// <summary>Keys held in this level: none or one.</summary>
     public int keyNum { get; private set; }
@@ -51,7 +51,7 @@ public sealed class RunCounters(BattleWindow window) : BattleWindowPart(window)
     // The amount is no guide to the total: the shop raises this too, and it takes another currency.
     void GoldTextRefresh(int amount)
     {
-        gold.TweenNum(DataManager.Instance.currentGold, GoldCountSeconds);
+        goldTweener.TweenNum(DataManager.Instance.currentGold, GoldCountSeconds);
         Motion.Pop(View.GoldNum.Owner, GoldPopScale, GoldPopSeconds);
     }
 
