@@ -78,7 +78,7 @@ public sealed class Arena : IDisposable
         Game.Until(() => !DataManager.Instance.IsFighting, "the fight to end", seconds);
     }
 
-    public float Hurt(Object_Base unit, float amount = 1e9f) => unit.OnDamage(new DamageInfo { LostBlood = amount }, Hero);
+    public float Hurt(Object_Base unit, float amount = 1e9f) => unit.OnDamage(new DamageInfo(Hero, new SkillDamageData(), unit) { LostBlood = amount }, Hero);
 
     /// <summary>Adds a status effect row that may land on anyone, and returns its id.</summary>
     public int EffectRow(BuffType type, float seconds, string args = "", bool isDebuff = false, float delay = 0)

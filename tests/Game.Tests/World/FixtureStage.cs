@@ -123,7 +123,7 @@ static class FixtureStage
 
     /// <summary>Deals a share of the unit's maximum HP.</summary>
     public static void Hurt(this TestGame game, Object_Base unit, float share) =>
-        unit.OnDamage(new DamageInfo { LostBlood = share * unit.property.GetCurProperty(AttributeType.HPMax) }, game.Hero);
+        unit.OnDamage(new DamageInfo(game.Hero, new SkillDamageData(), unit) { LostBlood = share * unit.property.GetCurProperty(AttributeType.HPMax) }, game.Hero);
 
     public static void WinFight(this TestGame game)
     {

@@ -110,7 +110,7 @@ static class EvenFight
         var hero = PlayerManager.Instance.hero!;
         while (Army.Units.Count > 0 && PlayerManager.Instance.CalculateBattlePower() - Army.Units[^1].property.FightPower.Value >= power)
         {
-            Army.Units[^1].OnDamage(new DamageInfo { LostBlood = float.MaxValue }, null);
+            Army.Units[^1].OnDamage(new DamageInfo(null, new SkillDamageData(), Army.Units[^1]) { LostBlood = float.MaxValue }, null);
         }
 
         for (var joined = 0; PlayerManager.Instance.CalculateBattlePower() < power; joined++)

@@ -448,7 +448,7 @@ sealed class StagedScreens(string language, Action<string>? onScreen, Action<str
 
     void EndRun(string outcome, List<Object_Base> losers)
     {
-        losers.ForEach(unit => unit.OnDamage(new DamageInfo { LostBlood = float.MaxValue }, null));
+        losers.ForEach(unit => unit.OnDamage(new DamageInfo(null, new SkillDamageData(), unit) { LostBlood = float.MaxValue }, null));
         game.Until(ConStr.ENDPANEL);
 
         // The banner unfolds over half a second.

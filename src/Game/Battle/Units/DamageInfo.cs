@@ -1,12 +1,33 @@
 namespace Tarnveil;
 
-/// <summary>One hit of a skill on one unit. A value, since a large fight makes hundreds every second.</summary>
-public struct DamageInfo(Object_Base attacker, SkillBase skill, SkillDamageData damage, Object_Base beHit)
+/// <summary>One hit of a skill on one unit: what it takes from the unit (or gives back, for a heal), worked out once and handed to <see cref="Object_Base.OnDamage"/>.</summary>
+public sealed class DamageInfo
 {
-    public Object_Base Attacker { get; set; } = attacker;
-    public Object_Base Behit { get; set; } = beHit;
-    public SkillBase Skill { get; set; } = skill;
-    public SkillDamageData DamageData { get; set; } = damage;
+    /// <summary>The hit's own dice, for the critical and the mortal draws.</summary>
+    readonly RandomSource? random;
+
+    /// <summary>A hit of a skill. Its dice are seeded from the rules' stream, so that a seeded run stays the same run.</summary>
+    public DamageInfo(Object_Base attacker, SkillBase skill, SkillDamageData damage, Object_Base beHit)
+    {
+        Attacker = attacker;
+        Skill = skill;
+        DamageData = damage;
+        Behit = beHit;
+        random = new RandomSource(Rng.Range(int.MinValue, int.MaxValue));
+    }
+
+    /// <summary>A bare record, without a skill and without dice: its loss is set by hand.</summary>
+    public DamageInfo(Object_Base? attacker, SkillDamageData damage, Object_Base beHit)
+    {
+        Attacker = attacker;
+        DamageData = damage;
+        Behit = beHit;
+    }
+
+    public Object_Base? Attacker { get; set; }
+    public Object_Base Behit { get; set; }
+    public SkillBase? Skill { get; set; }
+    public SkillDamageData DamageData { get; set; }
 
     /// <summary>The HP that the hit takes; negative for a heal.</summary>
     public float LostBlood { get; set; }
@@ -14,8 +35,14 @@ public struct DamageInfo(Object_Base attacker, SkillBase skill, SkillDamageData 
     /// <summary>Drawn for every damaging hit and handed to the victim, whose HP loss does not depend on it.</summary>
     public float MortalCoef { get; set; }
 
-    public void Calculate()
+    /// <summary>Works out the loss from the attacker's attack and the damage row. Only a hit of a skill has an attacker and dice to do it with.</summary>
+    public bool Calculate()
     {
+        if (Attacker is null || random is null)
+        {
+            throw new InvalidOperationException("Only a hit of a skill can be worked out.");
+        }
+
         var attributes = Attacker.property.curProperty;
 
         // Stacked curses can push an attack below zero, which must not turn blows into heals.
@@ -24,7 +51,7 @@ public struct DamageInfo(Object_Base attacker, SkillBase skill, SkillDamageData 
         {
             LostBlood = -LostBlood;
             MortalCoef = 0f;
-            return;
+            return true;
         }
 
         if (IsCritical(attributes.CRI))
@@ -32,8 +59,9 @@ public struct DamageInfo(Object_Base attacker, SkillBase skill, SkillDamageData 
             LostBlood *= attributes.CRI_Dam;
         }
 
-        MortalCoef = Rng.Range(DamageData.MortalMin, Math.Max(DamageData.MortalMin, DamageData.MortalMax) + 1) / 10000f;
+        MortalCoef = random.Range(DamageData.MortalMin, Math.Max(DamageData.MortalMin, DamageData.MortalMax) + 1) / 10000f;
+        return true;
     }
 
-    static bool IsCritical(float percent) => percent > 0f && Rng.Value * 100f <= percent;
+    bool IsCritical(float percent) => percent > 0f && random!.Value * 100f <= percent;
 }

@@ -95,7 +95,7 @@ static class Proving
             game.Until(() => game.IsFighting, "the fight");
         }
 
-        public void Kill(Object_Base unit, Object_Base? by = null) => unit.OnDamage(new DamageInfo { LostBlood = 1e9f }, by);
+        public void Kill(Object_Base unit, Object_Base? by = null) => unit.OnDamage(new DamageInfo(by, new SkillDamageData(), unit) { LostBlood = 1e9f }, by);
 
         public void KillEnemies(Object_Base? by = null) => game.Model.CampBObjs.ToList().ForEach(enemy => game.Kill(enemy, by));
 

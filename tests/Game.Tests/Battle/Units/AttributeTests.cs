@@ -84,12 +84,13 @@ public sealed class AttributeTests
         using var arena = new Arena();
         arena.Hero.property.SetCurProperty(AttributeType.P_A, attack);
         arena.Hero.property.SetCurProperty(AttributeType.CRI, critPercent);
-        var row = new SkillDamageData { HpType = type, DamageCoef_P = 1.2f, BaseDamage = 20 };
-        var hit = new DamageInfo { Attacker = arena.Hero, DamageData = row };
+        var row = new SkillDamageData { HpType = type, DamageCoef_P = 1.2f, BaseDamage = 20, MortalMin = 10000, MortalMax = 10000 };
+        var hit = new DamageInfo(arena.Hero, arena.Hero.skillMgr.curSkills.Values.First(), row, arena.Enemy(0, 5));
 
-        hit.Calculate();
+        Assert.True(hit.Calculate());
 
         Assert.Equal(expected, hit.LostBlood, 0.01f);
+        Assert.Equal(type == DamageHpType.AddHp ? 0f : 1f, hit.MortalCoef);
     }
 
     static CrellBuff Offer(params (ShopBuffType Type, float Percent)[] effects)

@@ -146,7 +146,7 @@ public class BattleWindowTests
         Assert.DoesNotContain([.. usual, "LastEnemy"], game.Shows);
 
         Assert.True(game.Model.ContainBoss(out var boss));
-        boss.OnDamage(new DamageInfo { LostBlood = boss.property.curProperty.HP - boss.property.curProperty.HPMax / 4 }, null);
+        boss.OnDamage(new DamageInfo(null, new SkillDamageData(), boss) { LostBlood = boss.property.curProperty.HP - boss.property.curProperty.HPMax / 4 }, null);
         Assert.Equal(0.25f, game.Find("BattlePanel/HealthBar/Health").Require<Image>().FillAmount, 0.01f);
 
         game.KillEnemies();
