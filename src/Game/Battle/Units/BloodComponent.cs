@@ -5,7 +5,8 @@ namespace Tarnveil;
 /// <summary>An HP bar with a trailing fill: either fixed on a screen, or floating above its unit for a while after each change.</summary>
 public sealed class BloodComponent : Behaviour
 {
-    const float VisibleSeconds = 2f;
+    /// <summary>How long a following bar stays up after a change of HP.</summary>
+    const float hideTimer = 2f;
     const float TrailSeconds = 0.2f;
     const string ShowRoutine = "Show";
 
@@ -104,7 +105,7 @@ public sealed class BloodComponent : Behaviour
         }
 
         timer += Clock.Delta;
-        if (timer >= VisibleSeconds)
+        if (timer >= hideTimer)
         {
             Hide();
             timer = 0f;

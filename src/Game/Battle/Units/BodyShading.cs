@@ -5,15 +5,16 @@ sealed class BodyShading
 {
     public const string BodyName = "Obj_Body";
 
-    const string FlashParameter = "_Intensity";
     const string DissolveParameter = "_Dissolve";
-    const float FlashIntensity = 2f;
-    const float FlashSeconds = 0.2f;
 
-    Material? material;
     float flashLeft;
     float dissolveRate;
-    float dissolved;
+
+    /// <summary>The body mesh's material, which takes the flash and the dissolve.</summary>
+    public Material? material { get; private set; }
+
+    public float dissolved { get; private set; }
+    public bool IsDissolving => dissolveRate > 0f;
 
     /// <summary>Takes over a model, and leaves the previous one clean for whoever gets it from the pool next.</summary>
     public void Bind(SceneObject? model)
@@ -23,13 +24,13 @@ sealed class BodyShading
         Clear();
     }
 
-    public void Flash()
+    public void Flash(float intensity)
     {
         // Later hits do not prolong a flash, so that a unit under constant attack blinks instead of staying white.
         if (flashLeft <= 0f)
         {
-            flashLeft = FlashSeconds;
-            material?.SetFloat(FlashParameter, FlashIntensity);
+            flashLeft = Object_Base.waitFlash;
+            material?.SetFloat(Object_Base.flashName, intensity);
         }
     }
 
@@ -42,7 +43,7 @@ sealed class BodyShading
             flashLeft -= deltaTime;
             if (flashLeft <= 0f)
             {
-                material?.SetFloat(FlashParameter, 0f);
+                material?.SetFloat(Object_Base.flashName, 0f);
             }
         }
 
@@ -52,9 +53,10 @@ sealed class BodyShading
         }
     }
 
-    void Dissolve(float amount)
+    /// <summary>Adds to the dissolve; nothing but a zero amount takes it back.</summary>
+    public void Dissolve(float amount)
     {
-        dissolved += amount;
+        dissolved = amount == 0f ? 0f : dissolved + amount;
         material?.SetFloat(DissolveParameter, dissolved);
     }
 
@@ -63,7 +65,7 @@ sealed class BodyShading
         flashLeft = 0f;
         dissolveRate = 0f;
         dissolved = 0f;
-        material?.SetFloat(FlashParameter, 0f);
+        material?.SetFloat(Object_Base.flashName, 0f);
         material?.SetFloat(DissolveParameter, 0f);
     }
 }

@@ -3,11 +3,15 @@ namespace Tarnveil;
 /// <summary>Throws a unit along the attacker's facing: it rises, flies and falls. Walls and movement blocks do not stop it.</summary>
 sealed class KnockBack(Object_Base unit)
 {
-    readonly HitDataType rise = new();
-    readonly HitDataType air = new();
-    readonly HitDataType fall = new();
-    float hitTime;
-    float hitHeight;
+    public HitDataType hitUppData { get; } = new();
+    public HitDataType hitSkyData { get; } = new();
+    public HitDataType hitDownData { get; } = new();
+
+    /// <summary>The attacker's facing on the ground, as long as it came.</summary>
+    public Vector3 tempDirection { get; private set; }
+
+    public float hitTime { get; private set; }
+    public float hitHeight { get; private set; }
 
     public bool IsRunning { get; private set; }
 
@@ -15,37 +19,38 @@ sealed class KnockBack(Object_Base unit)
     {
         hitTime = 0f;
         hitHeight = 0f;
+        tempDirection = attackerDir.Flat;
         IsRunning = true;
 
         var start = unit.getPosition();
         var riseEnd = start + attackerDir.Normalized * status.uppData.distance;
-        rise.Set(status.uppData, attackerDir, status.uppData.height, start, riseEnd);
-        air.Set(status.skyData, attackerDir, 0f, rise.legalPoint, riseEnd);
-        fall.Set(status.downData, attackerDir, -status.downData.height, air.legalPoint, riseEnd);
+        hitUppData.Set(status.uppData, tempDirection, status.uppData.height, start, riseEnd);
+        hitSkyData.Set(status.skyData, tempDirection, 0f, hitUppData.legalPoint, riseEnd);
+        hitDownData.Set(status.downData, tempDirection, -status.downData.height, hitSkyData.legalPoint, riseEnd);
     }
 
     public void Update(float deltaTime)
     {
         var before = hitTime;
         hitTime += deltaTime;
-        var airStart = rise.time;
-        var fallStart = airStart + air.time;
+        var airStart = hitUppData.time;
+        var fallStart = airStart + hitSkyData.time;
 
-        if (hitTime <= 0f || hitTime > fallStart + fall.time)
+        if (hitTime <= 0f || hitTime > fallStart + hitDownData.time)
         {
             Land();
         }
         else if (hitTime <= airStart)
         {
-            Advance(rise, deltaTime);
+            Advance(hitUppData, deltaTime);
         }
         else if (hitTime <= fallStart)
         {
-            Step(rise, air, airStart, before, deltaTime);
+            Step(hitUppData, hitSkyData, airStart, before, deltaTime);
         }
         else
         {
-            Step(air, fall, fallStart, before, deltaTime);
+            Step(hitSkyData, hitDownData, fallStart, before, deltaTime);
         }
     }
 
@@ -82,5 +87,7 @@ sealed class KnockBack(Object_Base unit)
     {
         unit.setPosition2(unit.getPosition().Flat);
         IsRunning = false;
+        hitTime = 0f;
+        hitHeight = 0f;
     }
 }

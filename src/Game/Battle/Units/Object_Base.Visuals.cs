@@ -7,6 +7,9 @@ public partial class Object_Base
 
     public BloodComponent? blood { get; set; }
 
+    /// <summary>Whether the unit's HP bar hangs over it, rather than sitting in the battle window.</summary>
+    public bool is_follow { get; private set; }
+
     public virtual void BeHitDirectEffect(SkillDirectData? directData) => BeHitEffects(directData?.HitEffects);
 
     public virtual void BeHitChildEffect(SkillChildData? childData) => BeHitEffects(childData?.FlyHitEffects);
@@ -48,6 +51,7 @@ public partial class Object_Base
             _ => null,
         };
 
+        is_follow = template is not null;
         if (template is not null)
         {
             blood = LoadingManager.Instance.Spawn(ConStr.UIItemRoot + template, UIManager.Instance.m_LoadRoot).Require<BloodComponent>();

@@ -11,6 +11,12 @@ public partial class Object_Base : Behaviour
     const float DissolveDelay = 1.5f;
     const float BossDissolveRate = 0.5f;
 
+    /// <summary>The material parameter that lights the body up for a hit.</summary>
+    public const string flashName = "_Intensity";
+
+    /// <summary>How long a hit flash lasts, in seconds of game time.</summary>
+    public const float waitFlash = 0.2f;
+
     readonly BodyShading shading = new();
     readonly KnockBack knockBack;
 
@@ -63,7 +69,25 @@ public partial class Object_Base : Behaviour
     public float HUDY { get; set; }
     public float LastStartGeneralAttackTime { get; set; }
     public float LastStartGeneralSkillTime { get; set; }
+    /// <summary>An army unit farther than this from its place in the formation jumps to it.</summary>
+    public float maxDistance { get; set; } = 40f;
+
+    /// <summary>How brightly the body lights up for a hit.</summary>
+    public float flashNum { get; set; } = 2f;
+
+    /// <summary>The body's material, which shows the hit flash and the dissolve.</summary>
+    public Material? flashMaterial => shading.material;
+
+    public float dissoleFloat => shading.dissolved;
+    public bool isDissolve => shading.IsDissolving;
+
     public bool isBeHitShift => knockBack.IsRunning;
+    public float hitTime => knockBack.hitTime;
+    public float hitHeight => knockBack.hitHeight;
+    public Vector3 tempDirection => knockBack.tempDirection;
+    internal HitDataType hitUppData => knockBack.hitUppData;
+    internal HitDataType hitSkyData => knockBack.hitSkyData;
+    internal HitDataType hitDownData => knockBack.hitDownData;
 
     /// <summary>A destroyed unit reads as <see cref="BehaviorType.Die"/>.</summary>
     public BehaviorType CurrentBehavior => AIMgr?.BehaviorManager.CurBehavior?.BhvType ?? BehaviorType.Die;
@@ -164,7 +188,10 @@ public partial class Object_Base : Behaviour
         return change;
     }
 
-    public void DamageFlash() => shading.Flash();
+    public void DamageFlash() => shading.Flash(flashNum);
+
+    /// <summary>Dissolves the body a little further; zero makes it whole again.</summary>
+    public void Dissolve(float t) => shading.Dissolve(t);
 
     /// <summary>Starts a knock-back, or starts the running one over.</summary>
     public virtual void BeHitShift(SkillDamageStatus? status, Vector3 attackerDir)

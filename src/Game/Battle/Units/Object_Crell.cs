@@ -6,9 +6,6 @@ namespace Tarnveil;
 /// <summary>One unit of the player's army.</summary>
 public sealed class Object_Crell : Object_Base
 {
-    /// <summary>A unit that falls further behind its slot than this jumps to it.</summary>
-    const float MaxDistance = 40f;
-
     const float HudHeight = 1f;
 
     /// <summary>The unit's slot in the formation.</summary>
@@ -69,7 +66,7 @@ public sealed class Object_Crell : Object_Base
     protected override void Update()
     {
         base.Update();
-        if (Slot is { } slot && Utility.getNoHeightDistance(getPosition(), slot.Position) > MaxDistance)
+        if (Slot is { } slot && Utility.getNoHeightDistance(getPosition(), slot.Position) > maxDistance)
         {
             setPosition2(slot.Position);
         }

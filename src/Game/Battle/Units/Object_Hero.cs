@@ -1,3 +1,4 @@
+using Tarnveil.BattleFramework;
 using Tarnveil.Crell.HUD;
 using Tarnveil.Crell.Pool;
 
@@ -10,14 +11,20 @@ public sealed class Object_Hero : Object_Base
     const int LayerTheHeroPassesThrough = 10;
 
     bool isListening;
+    SceneObject? _formationRoot;
 
     public SkillCost SkillCost { get; } = new() { Max = MaxSkillEnergy };
 
     /// <summary>The walk onto the level's start point is running.</summary>
     public bool isStartMove { get; private set; }
 
+    /// <summary>Where the start walk ends, and where it began; both zero when no walk runs.</summary>
+    public Vector3 startPoint { get; private set; }
+
+    public Vector3 defaultPos { get; private set; }
+
     /// <summary>The parent of the army's formation slots.</summary>
-    public SceneObject FormationRoot => field ??= new SceneObject("FormationPositions", Owner);
+    public SceneObject FormationRoot => _formationRoot ??= new SceneObject("FormationPositions", Owner);
 
     bool IsSteered => CurrentBehavior == BehaviorType.PlayerCtrl;
 
@@ -78,11 +85,14 @@ public sealed class Object_Hero : Object_Base
         isStartMove = isStart;
         if (isStart)
         {
+            startPoint = ObjectManager.Instance.StartPoint?.Position ?? getPosition();
+            defaultPos = startPoint - Vector3.Forward * GameDefine.startMoveDistance;
             DoMoveAction();
         }
         else
         {
             DoIdleAction();
+            (startPoint, defaultPos) = (Vector3.Zero, Vector3.Zero);
         }
     }
 
@@ -131,7 +141,14 @@ public sealed class Object_Hero : Object_Base
         SkillExpend.Instance.SetActive(false);
     }
 
-    void Move2StartPoint() => Move(Vector3.Forward * (GameDefine.startMoveDistance * Clock.Delta));
+    /// <summary>One frame of the start walk, along the hero's facing.</summary>
+    void Move2StartPoint()
+    {
+        if (startPoint != Vector3.Zero && defaultPos != Vector3.Zero)
+        {
+            Move((startPoint - defaultPos) * Clock.Delta);
+        }
+    }
 
     bool IsWallAhead(float distance) =>
         Physics.Raycast(getPosition(), Owner.Forward, out var hit, distance)

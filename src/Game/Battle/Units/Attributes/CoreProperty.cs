@@ -8,14 +8,16 @@ public class CoreProperty
     const float OneHitFactor = 999f;
     const float OneHitDefence = 999999f;
 
+    float _hp;
+
     public Object_Base Owner { get; private set; } = null!;
     public Dictionary<int, List<AttributeModifier>> m_Modifiers => field ??= [];
     public float HPMax { get; set; }
 
     public float HP
     {
-        get;
-        set => field = MathF.Min(value, HPMax);
+        get => _hp;
+        set => _hp = MathF.Min(value, HPMax);
     }
 
     public float HP_R { get; set; }

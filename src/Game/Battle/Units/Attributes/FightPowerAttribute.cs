@@ -14,6 +14,7 @@ public sealed class FightPowerAttribute
     const int HealOnHitExchange = 5;
 
     double _Value;
+    ObjectProperty m_Property = null!;
     Object_Base m_Object = null!;
     bool isListening;
 
@@ -35,6 +36,7 @@ public sealed class FightPowerAttribute
     public void Init(Object_Base obj)
     {
         m_Object = obj;
+        m_Property = obj.property;
         var data = obj.objectData;
         _Value = data.objectType == ObjectType.Hero ? HeroFightPower()
             : data.fightPower > 0f ? data.fightPower
@@ -73,7 +75,7 @@ public sealed class FightPowerAttribute
     public void OnGetBloodChanged(double value) => OnValueChanged(value, Exchange(HealOnHitExchange));
 
     public void OnPercentChanged(AttributeType type, double percent, double ratio) =>
-        OnValueChanged(percent / 100 * m_Object.property.GetCurProperty(type), ratio);
+        OnValueChanged(percent / 100 * m_Property.GetCurProperty(type), ratio);
 
     public void OnValueChanged(double addValue, double ratio) => _Value += ratio / 100 * addValue;
 
