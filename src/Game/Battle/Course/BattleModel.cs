@@ -11,7 +11,10 @@ public sealed partial class BattleModel
     /// <summary>The enemy team of the current fight.</summary>
     public readonly List<Object_Base> CampBObjs = [];
 
+    // Every target query reuses these: the candidates, the result, and the enemy camp as it stood.
+    readonly List<Object_Base> tempObjs = [];
     readonly List<Object_Base> tempTargetList = [];
+    readonly List<Object_Base> tempEnemyList = [];
 
     /// <summary>The level point of the current fight's enemy team.</summary>
     public Point? enemyPoint { get; private set; }
@@ -88,39 +91,49 @@ public sealed partial class BattleModel
 
     public List<Object_Base> GetDamageTargets(Object_Base caster, TargetCamp camps, int typeMask)
     {
+        tempObjs.Clear();
         tempTargetList.Clear();
+        tempEnemyList.Clear();
+        if (GetEnemyObjectByObj(caster) is { } enemies)
+        {
+            tempEnemyList.AddRange(enemies);
+        }
+
         if ((camps & ~TargetCamp.All) != 0)
         {
             return tempTargetList;
         }
 
-        if ((camps & TargetCamp.Enemy) != 0 && GetEnemyObjectByObj(caster) is { } enemies)
+        if ((camps & TargetCamp.Enemy) != 0)
         {
-            GatherTargets(enemies, caster, typeMask);
+            tempObjs.AddRange(tempEnemyList);
         }
 
         if ((camps & TargetCamp.Friend) != 0)
         {
-            GatherTargets(GetMyTeamObjectByObj(caster), caster, typeMask);
+            foreach (Object_Base ally in GetMyTeamObjectByObj(caster))
+            {
+                if (ally != caster && !ally.isDead())
+                {
+                    tempObjs.Add(ally);
+                }
+            }
         }
 
-        if ((camps & TargetCamp.Self) != 0 && IsTarget(caster, typeMask))
+        if ((camps & TargetCamp.Self) != 0)
         {
-            tempTargetList.Add(caster);
+            tempObjs.Add(caster);
         }
 
-        return tempTargetList;
-    }
-
-    void GatherTargets(List<Object_Base> camp, Object_Base caster, int typeMask)
-    {
-        foreach (Object_Base unit in camp)
+        foreach (Object_Base unit in tempObjs)
         {
-            if (unit != caster && IsTarget(unit, typeMask))
+            if (IsTarget(unit, typeMask))
             {
                 tempTargetList.Add(unit);
             }
         }
+
+        return tempTargetList;
     }
 
     static bool IsTarget(Object_Base unit, int typeMask) => ((int)unit.objectData.objectType & typeMask) != 0 && !unit.isDead();
