@@ -9,14 +9,14 @@ public sealed class DropTests
     {
         using var game = TestGame.Bare();
         var pool = new Tab_ShedConfig { propId = [1, 2, 3, 4], Res = [10, 20, 30, 40], weight = [1, 0, 50, 5], random = 2, randomNum = 9 };
-        var rolls = Enumerable.Range(0, 100).Select(_ => DropRoll.Roll(pool, 1)).ToList();
+        var rolls = Enumerable.Range(0, 100).Select(_ => RewardManager.Instance.Roll(pool, 1)).ToList();
 
         Assert.Equal([2, 3], rolls.Select(roll => roll.Count).Distinct().Order());
         Assert.All(rolls, roll => Assert.Distinct(roll));
         Assert.Equal([(1, 10), (3, 30), (4, 40)], rolls.SelectMany(roll => roll).Distinct().Order());
 
         (pool.weight, pool.dropkey, pool.keyId, pool.localGoldNum, pool.localGoldId) = ([0, 0, 0, 0], 1, PropId.Key, 7, PropId.Gold);
-        Assert.Equal([(PropId.Key, 1), (PropId.Gold, 10)], DropRoll.Roll(pool, goldMul: 1.5f));
+        Assert.Equal([(PropId.Key, 1), (PropId.Gold, 10)], RewardManager.Instance.Roll(pool, goldMul: 1.5f));
     }
 
     [Fact]

@@ -15,6 +15,11 @@ public sealed class BuffManager : Singleton<BuffManager>
     List<int> propid_list = [];
     List<int> weight_list = [];
 
+    // The working of the last draw: the running sums of the weights, their total, and the sum before the buff drawn.
+    readonly List<int> scope_array = [];
+    int sum_weight;
+    int weight_index;
+
     /// <summary>Makes a pool the one to draw from.</summary>
     public void InitBuff(int id)
     {
@@ -29,7 +34,7 @@ public sealed class BuffManager : Singleton<BuffManager>
     }
 
     /// <summary>Draws a buff out of the pool; none when it is exhausted.</summary>
-    public BuffData? RandomBuff() => WeightedDraw.Take(propid_list, weight_list) is { } id ? new BuffData(id) : null;
+    public BuffData? RandomBuff() => WeightedDraw.Take(propid_list, weight_list, scope_array, ref sum_weight, ref weight_index) is { } id ? new BuffData(id) : null;
 
     public string? GetBuffResPath(BuffData data) => TabMgr_Stage_BuffConfig.Instance.GetDataBybuffId(data.id)?.buffModelRes;
 

@@ -24,6 +24,11 @@ public sealed partial class TalentManager : Singleton<TalentManager>
     List<int> propid_list = [];
     List<int> weight_list = [];
 
+    // The working of the last deal: the running sums of the weights, their total, and the sum before the talent dealt.
+    readonly List<int> scope_array = [];
+    int sum_weight;
+    int weight_index;
+
     /// <summary>How many units appear for each one summoned.</summary>
     public int createCrellMul { get; private set; } = 1;
 
@@ -84,7 +89,7 @@ public sealed partial class TalentManager : Singleton<TalentManager>
             }
         }
 
-        return WeightedDraw.Take(propid_list, weight_list) is { } id ? buffDic[id] : null;
+        return WeightedDraw.Take(propid_list, weight_list, scope_array, ref sum_weight, ref weight_index) is { } id ? buffDic[id] : null;
     }
 
     /// <summary>How many talents of the level's pool are taken.</summary>

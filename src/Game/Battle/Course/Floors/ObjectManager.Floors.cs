@@ -19,6 +19,9 @@ public sealed partial class ObjectManager
     readonly List<int> routeIdArray = [];
     readonly List<int> prob_array = [];
 
+    /// <summary>The running sums of the weights at the last fork draw.</summary>
+    readonly List<int> scope_array = [];
+
     /// <summary>Moves on to the next floor, populates it for a route and returns where the hero should stand.</summary>
     public Vector3 CreatePlane(string route_id)
     {
@@ -57,7 +60,9 @@ public sealed partial class ObjectManager
     /// <summary>Draws one more route for a fork; none comes up twice on a plane.</summary>
     public void RandomFurcat()
     {
-        if (WeightedDraw.Take(routeIdArray, prob_array) is { } route)
+        int sum = 0;
+        int index = 0;
+        if (WeightedDraw.Take(routeIdArray, prob_array, scope_array, ref sum, ref index) is { } route)
         {
             finish_randomarray.Add(route);
         }
