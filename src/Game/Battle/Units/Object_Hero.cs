@@ -1,4 +1,3 @@
-using Tarnveil.BattleFramework;
 using Tarnveil.Crell.HUD;
 using Tarnveil.Crell.Pool;
 
@@ -85,7 +84,7 @@ public sealed class Object_Hero : Object_Base
         isStartMove = isStart;
         if (isStart)
         {
-            startPoint = ObjectManager.Instance.StartPoint?.Position ?? getPosition();
+            startPoint = Scene.FindOfType<StartPoint>()?.Owner.Position ?? getPosition();
             defaultPos = startPoint - Vector3.Forward * GameDefine.startMoveDistance;
             DoMoveAction();
         }
@@ -141,14 +140,8 @@ public sealed class Object_Hero : Object_Base
         SkillExpend.Instance.SetActive(false);
     }
 
-    /// <summary>One frame of the start walk, along the hero's facing.</summary>
-    void Move2StartPoint()
-    {
-        if (startPoint != Vector3.Zero && defaultPos != Vector3.Zero)
-        {
-            Move((startPoint - defaultPos) * Clock.Delta);
-        }
-    }
+    /// <summary>One frame of the start walk, along the hero's facing. A start point at the world's origin is walked to like any other.</summary>
+    void Move2StartPoint() => Move((startPoint - defaultPos) * Clock.Delta);
 
     bool IsWallAhead(float distance) =>
         Physics.Raycast(getPosition(), Owner.Forward, out var hit, distance)
