@@ -9,6 +9,11 @@ public sealed class TalentItem : Panel
 
     public CrellTalent talent { get; private set; } = null!;
 
+    public Tab_TalentConfig talentConfig { get; private set; } = null!;
+
+    /// <summary>The colour of the talent's name, from its row.</summary>
+    public Color tempColor { get; private set; }
+
     Button button => Owner.Require<Button>();
 
     Image icon => Named<Image>("Icon");
@@ -22,11 +27,11 @@ public sealed class TalentItem : Panel
     public void Init(CrellTalent talent)
     {
         this.talent = talent;
-        Tab_TalentConfig row = TabMgr_TalentConfig.Instance[talent.id];
-        icon.Sprite = LoadingManager.Instance.LoadRes<Sprite>(IconFolder + row.icon);
-        SetTextColor(row.TextColor);
-        taneltName.Value = Texts.Get(row.nameLan);
-        taneltDes.Value = Texts.Get(row.describeLan);
+        talentConfig = TabMgr_TalentConfig.Instance[talent.id];
+        icon.Sprite = LoadingManager.Instance.LoadRes<Sprite>(IconFolder + talentConfig.icon);
+        SetTextColor(talentConfig.TextColor);
+        taneltName.Value = Texts.Get(talentConfig.nameLan);
+        taneltDes.Value = Texts.Get(talentConfig.describeLan);
     }
 
     /// <summary>Takes the card's talent, unless it is taken already.</summary>
@@ -64,5 +69,9 @@ public sealed class TalentItem : Panel
 
     protected override void Awake() => button.Clicked.Add(OnClickEvent);
 
-    void SetTextColor(string html) => taneltName.Color = Color.Parse(html);
+    void SetTextColor(string html)
+    {
+        tempColor = Color.Parse(html);
+        taneltName.Color = tempColor;
+    }
 }

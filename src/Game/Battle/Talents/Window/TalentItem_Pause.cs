@@ -8,21 +8,27 @@ public sealed class TalentItem_Pause : Panel
 
     public int cur_id { get; private set; }
 
-    Image Icon => Named<Image>("Icon");
-    Text Title => Named<Text>("Name");
-    Text Description => Named<Text>("Describe");
+    public Tab_TalentConfig talentConfig { get; private set; } = null!;
+
+    /// <summary>Where the talent's icon is found.</summary>
+    public string path { get; private set; } = "";
+
+    Image icon => Named<Image>("Icon");
+    Text taneltName => Named<Text>("Name");
+    Text taneltDes => Named<Text>("Describe");
 
     public void Init(int id)
     {
+        talentConfig = TabMgr_TalentConfig.Instance[id];
         cur_id = id;
         Refresh();
     }
 
     public void Refresh()
     {
-        Tab_TalentConfig row = TabMgr_TalentConfig.Instance[cur_id];
-        Icon.Sprite = LoadingManager.Instance.LoadRes<Sprite>(IconFolder + row.icon);
-        Title.Value = row.name;
-        Description.Value = row.describe;
+        path = IconFolder + talentConfig.icon;
+        icon.Sprite = LoadingManager.Instance.LoadRes<Sprite>(path);
+        taneltName.Value = talentConfig.name;
+        taneltDes.Value = talentConfig.describe;
     }
 }

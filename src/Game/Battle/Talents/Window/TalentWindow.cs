@@ -9,6 +9,8 @@ public sealed class TalentWindow : Window<TalentPanel>
     /// <summary>The cards on display.</summary>
     public readonly List<TalentItem> talentItems = [];
 
+    public TalentPanel m_TalentPanel => View;
+
     public override void Awake(object? param1, object? param2, object? param3)
     {
         this.Listen(EventDefine.ShowTalentButtonGrup, ShowButtonGroup);
