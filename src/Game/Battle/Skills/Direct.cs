@@ -15,6 +15,15 @@ public class Direct(SkillBase skill, SkillDirectData data) : IDamageArea
     public SkillDirectData DirectData => data;
     public bool Started => timer.Started;
     public bool Finished => isStopped || timer.Finished;
+    public float ElapseTime => timer.ElapseTime;
+    public float DamageTime => data.DamageTime;
+    public int m_HitCount => timer.m_HitCount;
+    public float m_HitInterval => timer.m_HitInterval;
+
+    /// <summary>Who the current hit caught, and which of the caster's own camp stood in its area.</summary>
+    public List<Object_Base> damgeTargets => victims.damgeTargets;
+
+    public List<Object_Base> friendTargetList => victims.friendTargetList;
 
     /// <summary>Arms the unit for a new cast, and takes aim.</summary>
     public virtual void Init(Object_Base? target)
@@ -43,8 +52,8 @@ public class Direct(SkillBase skill, SkillDirectData data) : IDamageArea
     {
         FindVictims();
         TellSkillServerHit(Owner);
-        Damage(victims.Targets);
-        skill.Damage(victims.Targets, victims.Friends);
+        Damage(damgeTargets);
+        skill.Damage(damgeTargets, friendTargetList);
     }
 
     public virtual void Damage(List<Object_Base> targets)
@@ -81,7 +90,7 @@ public class Direct(SkillBase skill, SkillDirectData data) : IDamageArea
         }
         else if (m_PreTarget?.isDead() == false)
         {
-            victims.Targets.Add(m_PreTarget);
+            damgeTargets.Add(m_PreTarget);
         }
     }
 }

@@ -3,15 +3,15 @@ namespace Tarnveil;
 /// <summary>The units caught by one hit of a skill. The lists are reused from hit to hit.</summary>
 sealed class Victims
 {
-    public List<Object_Base> Targets { get; } = [];
+    public List<Object_Base> damgeTargets { get; } = [];
 
     /// <summary>The members of the caster's camp who stood in the area.</summary>
-    public List<Object_Base> Friends { get; } = [];
+    public List<Object_Base> friendTargetList { get; } = [];
 
     public void Clear()
     {
-        Targets.Clear();
-        Friends.Clear();
+        damgeTargets.Clear();
+        friendTargetList.Clear();
     }
 
     public void Gather(SkillBase skill, IDamageArea area, int most)
@@ -23,14 +23,14 @@ sealed class Victims
 
         foreach (var unit in battle.GetDamageTargets(skill))
         {
-            if (Targets.Count >= most)
+            if (damgeTargets.Count >= most)
             {
                 break;
             }
 
             if (area.InDamageArea(unit))
             {
-                Targets.Add(unit);
+                damgeTargets.Add(unit);
             }
         }
 
@@ -47,7 +47,7 @@ sealed class Victims
         {
             if (!friend.isDead() && area.InDamageArea(friend))
             {
-                Friends.Add(friend);
+                friendTargetList.Add(friend);
             }
         }
     }

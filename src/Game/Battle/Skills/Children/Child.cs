@@ -12,6 +12,9 @@ public abstract class Child : Behaviour
 
     protected float elapseTime { get; private set; }
 
+    /// <summary>Seconds of the object's life so far; it ends when they reach its lifetime.</summary>
+    protected float destroyDeltaTime { get; private set; }
+
     /// <summary>The battle that the object belongs to. It hangs under the game's root, so no scene change would remove it.</summary>
     protected BattleModel? Battle { get; private set; }
 
@@ -26,6 +29,7 @@ public abstract class Child : Behaviour
         Battle = Object_Base.Battle;
         Part = skill.basicData.GetChildDataById(resource.tableId);
         elapseTime = 0f;
+        destroyDeltaTime = 0f;
         finish = false;
     }
 
@@ -62,8 +66,9 @@ public abstract class Child : Behaviour
             return;
         }
 
-        var isLastFrame = elapseTime >= throwResource.lifeTime;
+        var isLastFrame = destroyDeltaTime >= throwResource.lifeTime;
         elapseTime += Clock.Delta;
+        destroyDeltaTime += Clock.Delta;
         Step();
         if (isLastFrame)
         {

@@ -10,6 +10,17 @@ public abstract class ChildAthletic : Child
     /// <summary>How long the flight takes, as far as was known at launch.</summary>
     protected float finishTime { get; private set; }
 
+    /// <summary>How far the flight goes, as far as was known at launch.</summary>
+    protected float horizontalDistance { get; private set; }
+
+    protected float horizontalVelocity { get; private set; }
+    protected float verticalAccelerate { get; private set; }
+
+    /// <summary>The one unit that a hit in flight caught, and nobody of the caster's camp.</summary>
+    protected List<Object_Base> tempDamgeTargets => victims.damgeTargets;
+
+    protected List<Object_Base> tempFriendTargets => victims.friendTargetList;
+
     public bool InFlyCollideArea(Object_Base obj) =>
         throwResource.radius >= Utility.getNoHeightDistance(obj.getPosition(), Owner.Position) - obj.objectData.LogicRadius;
 
@@ -18,8 +29,8 @@ public abstract class ChildAthletic : Child
         if (Strike(target))
         {
             victims.Clear();
-            victims.Targets.Add(target);
-            Skill.Damage(victims.Targets, victims.Friends);
+            tempDamgeTargets.Add(target);
+            Skill.Damage(tempDamgeTargets, tempFriendTargets);
         }
     }
 
@@ -30,17 +41,20 @@ public abstract class ChildAthletic : Child
     protected void StartFlight(float distance)
     {
         m_Targets.Clear();
+        horizontalVelocity = throwResource.speed;
+        verticalAccelerate = throwResource.vAccelerate;
+        horizontalDistance = distance;
         originalHeight = Owner.Position.Y;
-        finishTime = throwResource.speed > 0f ? distance / throwResource.speed : float.PositiveInfinity;
+        finishTime = horizontalVelocity > 0f ? distance / horizontalVelocity : float.PositiveInfinity;
     }
 
     protected void FlyToward(Vector3 aim)
     {
         var position = Owner.Position;
-        position += Utility.getNoHeightDirection(aim, position) * (throwResource.speed * Clock.Delta);
-        if (throwResource.vAccelerate > 0f && float.IsFinite(finishTime))
+        position += Utility.getNoHeightDirection(aim, position) * (horizontalVelocity * Clock.Delta);
+        if (verticalAccelerate > 0f && float.IsFinite(finishTime))
         {
-            var arc = Kinematic.CalculateSymmetryParabolaHeight(finishTime, elapseTime, throwResource.vAccelerate);
+            var arc = Kinematic.CalculateSymmetryParabolaHeight(finishTime, elapseTime, verticalAccelerate);
             position.Y = originalHeight + MathF.Max(arc, 0f);
         }
 

@@ -8,6 +8,13 @@ public sealed class ChildFixed : Child, IDamageArea
     Vector3 m_Direction;
 
     public bool Started => timer.Started;
+    public int m_HitCount => timer.m_HitCount;
+    public float m_HitInterval => timer.m_HitInterval;
+
+    /// <summary>Who the current strike caught, and which of the caster's own camp stood in the area.</summary>
+    public List<Object_Base> damgeTargets => victims.damgeTargets;
+
+    public List<Object_Base> friendTargetList => victims.friendTargetList;
 
     public void Init(ThrowResource resource, Object_Base father, Vector3 targetPoint, SkillBase skill)
     {
@@ -38,8 +45,8 @@ public sealed class ChildFixed : Child, IDamageArea
     {
         victims.Clear();
         victims.Gather(Skill, this, throwResource.Area.MaxTarget);
-        Damage(victims.Targets);
-        Skill.Damage(victims.Targets, victims.Friends);
+        Damage(damgeTargets);
+        Skill.Damage(damgeTargets, friendTargetList);
     }
 
     void Damage(List<Object_Base> targets)
