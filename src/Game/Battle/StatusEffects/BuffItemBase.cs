@@ -16,6 +16,9 @@ public abstract class BuffItemBase
     public Object_Base Owner { get; private set; } = null!;
     public Tab_Skill_BuffConfig Config { get; private set; } = null!;
 
+    /// <summary>How long the effect lasts after its start delay, in milliseconds; -1 or less is endless.</summary>
+    public float m_AllTime { get; private set; }
+
     /// <summary>The start delay is over.</summary>
     public bool IsStart { get; private set; }
 
@@ -29,6 +32,7 @@ public abstract class BuffItemBase
         Owner = owner;
         Id = id;
         Config = TabMgr_Skill_BuffConfig.Instance.GetDataByID(id).OrThrow(id);
+        m_AllTime = Config.DuringTime;
         IsStart = false;
         IsEnd = false;
         ResetTime();
@@ -61,7 +65,7 @@ public abstract class BuffItemBase
         }
 
         OnExecute(deltaTime);
-        if (Config.DuringTime > Endless && m_DuringTime >= Config.DuringTime)
+        if (m_AllTime > Endless && m_DuringTime >= m_AllTime)
         {
             Finish();
         }

@@ -5,21 +5,23 @@ namespace Tarnveil.Crell.Buff;
 /// <summary>Heals or drains a little every frame. A drain never kills.</summary>
 public sealed class Buff_HealthRegen : BuffItemBase
 {
-    bool isDrain;
+    AttributeModifierType m_ModifyType;
+    AttributeBounsType m_BounsType;
     float m_ModifyValuePerSec;
     float m_ModifyValue;
     float added;
 
+    bool IsDrain => m_BounsType == AttributeBounsType.Sub;
+
     protected override void TakeHold()
     {
-        var (bonus, kind, value) = BuffAmount.Parse(Config.Args);
+        (m_BounsType, m_ModifyType, var value) = BuffAmount.Parse(Config.Args);
         var attributes = Owner.property.curProperty;
 
         // A percentage is written as an offset from 100: a row that says -95 heals 5 % of the maximum each second.
-        var perSecond = kind == AttributeModifierType.Percent ? attributes.HPMax * (value + 100f) / 100f : value;
-        isDrain = bonus == AttributeBounsType.Sub;
-        m_ModifyValuePerSec = isDrain ? -perSecond : perSecond;
-        m_ModifyValue = m_ModifyValuePerSec * Config.DuringTime / 1000f;
+        var perSecond = m_ModifyType == AttributeModifierType.Percent ? attributes.HPMax * (value + 100f) / 100f : value;
+        m_ModifyValuePerSec = IsDrain ? -perSecond : perSecond;
+        m_ModifyValue = m_ModifyValuePerSec * m_AllTime / 1000f;
         added = 0f;
         attributes.added = 0f;
     }
@@ -31,7 +33,7 @@ public sealed class Buff_HealthRegen : BuffItemBase
         if (MathF.Abs(added) >= MathF.Abs(m_ModifyValue))
         {
             Finish();
-            if (isDrain)
+            if (IsDrain)
             {
                 Owner.property.AddHp(1f);
             }
