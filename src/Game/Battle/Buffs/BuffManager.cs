@@ -12,6 +12,8 @@ public sealed class BuffManager : Singleton<BuffManager>
     readonly List<Tab_Stage_BuffConfig> buffList = [];
 
     Tab_BuffRandomConfig? tab;
+
+    static TabMgr_BuffRandomConfig tab_Shed => TabMgr_BuffRandomConfig.Instance;
     List<int> propid_list = [];
     List<int> weight_list = [];
 
@@ -23,7 +25,7 @@ public sealed class BuffManager : Singleton<BuffManager>
     /// <summary>Makes a pool the one to draw from.</summary>
     public void InitBuff(int id)
     {
-        tab = TabMgr_BuffRandomConfig.Instance.GetDataBybuffpoolId(id);
+        tab = tab_Shed.GetDataBybuffpoolId(id);
         RefreshList();
     }
 

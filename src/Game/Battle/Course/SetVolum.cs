@@ -8,15 +8,21 @@ public sealed class SetVolum : Singleton<SetVolum>
     const string BloomTint = "#D6CD96";
     const string SkyPath = "GameRes/Materials/BattleSky";
 
+    /// <summary>The scene's look, whose bloom this sets.</summary>
+    public SceneLook? bloomLayer { get; private set; }
+
+    public Color bloomColor { get; private set; }
+
     public void VolumeInit()
     {
-        SceneLook look = Scene.FindOfType<SceneLook>() ?? throw new InvalidOperationException("The battle scene has no SceneLook.");
-        look.BloomIntensity = BloomIntensity;
-        look.BloomThreshold = BloomThreshold;
-        look.BloomTint = Color.Parse(BloomTint);
+        bloomColor = Color.Parse(BloomTint);
+        bloomLayer = Scene.FindOfType<SceneLook>() ?? throw new InvalidOperationException("The battle scene has no SceneLook.");
+        bloomLayer.BloomIntensity = BloomIntensity;
+        bloomLayer.BloomThreshold = BloomThreshold;
+        bloomLayer.BloomTint = bloomColor;
         if (Resources.Load<Sky>(SkyPath) is { } sky)
         {
-            look.Sky = sky;
+            bloomLayer.Sky = sky;
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Tarnveil;
 /// <summary>Counts the floor planes entered in the run.</summary>
 public sealed class TalentDataManager : Singleton<TalentDataManager>
 {
-    const int FloorKeyBase = 1000;
+    public const int FloorKeyBase = 1000;
 
     public int cur_index { get; set; }
 

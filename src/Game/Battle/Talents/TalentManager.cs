@@ -60,7 +60,17 @@ public sealed partial class TalentManager : Singleton<TalentManager>
     }
 
     /// <summary>Takes the current level's pool as the one to deal from.</summary>
-    public void InitDataC() => SetPool(CurrentLevel.Row.talentList, CurrentLevel.Row.talentHeightList);
+    /// <summary>The level whose pool the cards are dealt from, and its row.</summary>
+    public int currentScene { get; private set; }
+
+    public Tab_Level_SceneConfig? tab { get; private set; }
+
+    public void InitDataC()
+    {
+        currentScene = StageManager.Instance.GetCurSceneId();
+        tab = TabMgr_Level_SceneConfig.Instance[currentScene];
+        SetPool(tab.talentList, tab.talentHeightList);
+    }
 
     public void SetPool(List<int> talentIds, List<int> weights)
     {

@@ -3,7 +3,7 @@ namespace Tarnveil;
 /// <summary>An army unit keeping to its slot in the formation.</summary>
 public sealed class AIBehaviorState_Follow(Object_Base owner) : AIBehaviorState_Base(owner, BehaviorType.Follow)
 {
-    const float CheckRange = 0.15f;
+    const float checkRange = 0.15f;
 
     public SceneObject? GetFollowTransform() => (Owner as Object_Crell)?.Slot;
 
@@ -14,7 +14,7 @@ public sealed class AIBehaviorState_Follow(Object_Base owner) : AIBehaviorState_
             return;
         }
 
-        var isInPlace = Utility.getNoHeightDistance(Owner.getPosition(), slot.Position) <= CheckRange;
+        var isInPlace = Utility.getNoHeightDistance(Owner.getPosition(), slot.Position) <= checkRange;
         Owner.actionMgr?.EnsureAction(isInPlace ? ActionStateType.Idle : ActionStateType.Follow, new ActionArgs(Target: slot));
     }
 }

@@ -19,14 +19,17 @@ public sealed partial class ObjectManager
     readonly List<int> routeIdArray = [];
     readonly List<int> prob_array = [];
 
+    /// <summary>The floor table, by the run's floor index.</summary>
+    static TabMgr_Hero_StageConfig hero_stageConfig => TabMgr_Hero_StageConfig.Instance;
+
     /// <summary>The running sums of the weights at the last fork draw.</summary>
     readonly List<int> scope_array = [];
 
     /// <summary>Moves on to the next floor, populates it for a route and returns where the hero should stand.</summary>
     public Vector3 CreatePlane(string route_id)
     {
-        TalentDataManager.Instance.cur_index++;
-        if (TalentDataManager.Instance.CurrentFloor is not { } floor)
+        int floorIndex = ++TalentDataManager.Instance.cur_index;
+        if (hero_stageConfig.GetDataBypassId(TalentDataManager.FloorKeyBase + floorIndex) is not { } floor)
         {
             return NoFloorPosition;
         }

@@ -7,13 +7,16 @@ public sealed class Battle_Obj : ProximityTrigger
 {
     const float BossGuideRange = 13f;
 
-    /// <summary>How long the camera circles before a boss fight.</summary>
-    const float BattleWaitTimer = 4f;
-
     bool isGuid;
+
+    /// <summary>The team holds a boss, so its fight waits for the reminder.</summary>
+    bool isWait;
     List<Object_Base> list = [];
     SceneObject? teamObj;
     Point point = null!;
+
+    /// <summary>How long the camera circles before a boss fight.</summary>
+    public float battleWaitTimer { get; set; } = 4f;
 
     protected override float Range => GameDefine.enemyRange;
 
@@ -33,7 +36,7 @@ public sealed class Battle_Obj : ProximityTrigger
     public void IsBoss()
     {
         CameraLogic.Instance?.cameraState = CameraState.Rotate;
-        Game.Time.CreateTimer(BattleWaitTimer, _ =>
+        Game.Time.CreateTimer(battleWaitTimer, _ =>
         {
             PlayerManager.Instance.BattleStart(point);
             CameraLogic.Instance?.SetCameraState(CameraState.Follow);
@@ -62,9 +65,10 @@ public sealed class Battle_Obj : ProximityTrigger
 
         EnemyManager enemies = EnemyManager.Instance;
         list.ForEach(enemies.AddEnemy);
+        isWait = HasBoss;
         ApplyTalents();
 
-        if (HasBoss)
+        if (isWait)
         {
             BattleManager.Instance.BattleModel?.IsBossEntering = true;
             PlayerControl.Set(false);
