@@ -58,6 +58,21 @@ public sealed class TalentTests
     }
 
     [Fact]
+    public void Once_both_are_taken_the_re_roll_deals_and_gives_no_more()
+    {
+        using var game = RunWithPick(floor: 1, 1004, 1005, 1008, 1010, 1011, 1013, 1014, 1015);
+        var dealt = Cards;
+
+        game.Tap("GetFreeBtn");
+        // Pressed where a player would, whether or not it still takes the press.
+        game.Tap(game.Find("ReselectBtn").Rect.ScreenArea().Center);
+        game.Tap("GetFreeBtn");
+
+        Assert.Equal(dealt, Cards);
+        Assert.Equal(dealt, Taken);
+    }
+
+    [Fact]
     public void A_pool_that_runs_dry_deals_fewer_cards_and_then_none()
     {
         using var game = RunWithPick(floor: 2, Roots);

@@ -91,6 +91,8 @@ public sealed class TalentWindow : Window<TalentPanel>
     void GetAllTalents()
     {
         talentItems.ForEach(card => card.GetTanelt());
+        // With both cards taken, a re-roll would deal two more for the same pick.
+        View.ReselectBtn.Interactable = false;
         EventCenter.Broadcast(EventDefine.ShowTalent);
         Sounds.Play(SoundId.TalentTakeAll);
     }
