@@ -279,8 +279,8 @@ public static partial class Sight
     }
 
     /// <summary>
-    /// The first line that starts with a closing mark, a slash or the unit of a number on the line before, or that is only the
-    /// last character of a sentence.
+    /// The first line that starts with a closing mark, a slash, or the unit of a number on the line before or the Thai word that
+    /// counts it, or that is only the last character of a sentence.
     /// </summary>
     public static string? BadBreak(List<string> lines)
     {
@@ -288,7 +288,8 @@ public static partial class Sight
         {
             var (before, line) = (lines[i - 1].TrimEnd(), lines[i].TrimStart());
             var isLast = i == lines.Count - 1 || line.EndsWith('\n');
-            if (ClosingOrSlash.IsMatch(line) || (DigitAtEnd.IsMatch(before) && Unit.IsMatch(line)) || (isLast && LoneCharacter.IsMatch(line)))
+            var counted = DigitAtEnd.IsMatch(before) && (Unit.IsMatch(line) || ThaiAtStart.IsMatch(line));
+            if (ClosingOrSlash.IsMatch(line) || counted || (isLast && LoneCharacter.IsMatch(line)))
             {
                 return line.TrimEnd();
             }
@@ -300,8 +301,11 @@ public static partial class Sight
     [GeneratedRegex(@"^[/，。、！？：；）】》」』〉”’…～％,.!?:;)\]%]")]
     private static partial Regex ClosingOrSlash { get; }
 
-    [GeneratedRegex(@"\d$")]
+    [GeneratedRegex(@"\d\u200B*$")]
     private static partial Regex DigitAtEnd { get; }
+
+    [GeneratedRegex(@"^\p{IsThai}")]
+    private static partial Regex ThaiAtStart { get; }
 
     [GeneratedRegex(@"^(s|ms|min|h|k|tr|giây|วินาที)(?!\p{L})")]
     private static partial Regex Unit { get; }

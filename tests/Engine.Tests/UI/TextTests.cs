@@ -24,11 +24,12 @@ public class TextTests : InterfaceTest
     [InlineData("Bị đóng băng trong 5 giây.", "Bị đóng băng trong 5 ", "Bị đóng băng trong |5 giây.")]
     [InlineData("Gold 5 / 10 today", "Gold 5 ", "Gold |5 / 10 |today")]
     [InlineData("Gold 5 / 10 today", "Gold 5 / 10 ", "Gold 5 / 10 |today")]
-    public void A_unit_or_a_slash_stays_with_the_number_before_it(string value, string fitting, string expected)
+    [InlineData("ซัด\u200bเครลล์\u200bสูงสุด 12 ตัว\u200bกระเด็น", "ซัด\u200bเครลล์\u200bสูงสุด 12 ", "ซัด\u200bเครลล์\u200bสูงสุด |12 ตัว\u200bกระเด็น")]
+    public void Words_that_belong_together_stay_on_one_line(string value, string fitting, string expected)
     {
         var shaped = ShapedText.Of(value, richText: true);
         var ems = 0.01f;
-        foreach (var glyph in shaped.Glyphs[..fitting.Length])
+        foreach (var glyph in ShapedText.Of(fitting, richText: true).Glyphs)
         {
             ems += glyph.Advance;
         }

@@ -36,7 +36,8 @@ static class LineBreaks
         }
 
         var (previous, next) = (text[index - 1], text[index]);
-        if (IsSpace(next) || ThaiTrailingSigns.Contains(next) || ThaiLeadingVowels.Contains(previous))
+        if (IsSpace(next) || ThaiTrailingSigns.Contains(next) || ThaiLeadingVowels.Contains(previous)
+            || (char.IsDigit(previous) && IsThai(next)))
         {
             return BreakKind.Never;
         }
@@ -65,7 +66,10 @@ static class LineBreaks
         return StartsThaiSyllable(text, index) ? BreakKind.Syllable : BreakKind.Letter;
     }
 
-    /// <summary>A slash, a closing mark or a unit never starts a line, nor does what follows a slash.</summary>
+    /// <summary>
+    /// A slash, a closing mark or a unit never starts a line, nor does what follows a slash, nor the Thai word after a number,
+    /// which says what it counts.
+    /// </summary>
     static bool GluedAcrossSpace(string text, int index)
     {
         var before = index - 1;
@@ -82,7 +86,7 @@ static class LineBreaks
 
         var (next, last) = (text[index], text[before]);
         return next == '/' || NeverStartLine.Contains(next) || last == '/'
-            || (char.IsDigit(last) && Units.Contains(text[index..wordEnd]));
+            || (char.IsDigit(last) && (Units.Contains(text[index..wordEnd]) || IsThai(next)));
     }
 
     /// <summary>Whether only closing marks stand between a place and the end of the text or its line.</summary>
