@@ -12,6 +12,8 @@ public static partial class Sight
     /// <summary>Fainter than this, a picture or text lets what lies beneath be read.</summary>
     const float SolidAlpha = 0.25f;
 
+    const char WordJoiner = '\u2060';
+
     static readonly Area WholeScreen = new(0, 0, Screen.Width, Screen.Height);
     static readonly Area Everywhere = new(-1e6f, -1e6f, 2e6f, 2e6f);
 
@@ -280,7 +282,7 @@ public static partial class Sight
 
     /// <summary>
     /// The first line that starts with a closing mark, a slash, or the unit of a number on the line before or the Thai word that
-    /// counts it, or that is only the last character of a sentence.
+    /// counts it, that is only the last character of a sentence, or that parts words joined to stay together.
     /// </summary>
     public static string? BadBreak(List<string> lines)
     {
@@ -289,7 +291,8 @@ public static partial class Sight
             var (before, line) = (lines[i - 1].TrimEnd(), lines[i].TrimStart());
             var isLast = i == lines.Count - 1 || line.EndsWith('\n');
             var counted = DigitAtEnd.IsMatch(before) && (Unit.IsMatch(line) || ThaiAtStart.IsMatch(line));
-            if (ClosingOrSlash.IsMatch(line) || counted || (isLast && LoneCharacter.IsMatch(line)))
+            var parted = before.EndsWith(WordJoiner) || line.StartsWith(WordJoiner);
+            if (ClosingOrSlash.IsMatch(line) || counted || parted || (isLast && LoneCharacter.IsMatch(line)))
             {
                 return line.TrimEnd();
             }

@@ -5,6 +5,9 @@ static class LineBreaks
 {
     public const char ZeroWidthSpace = '\u200B';
 
+    /// <summary>Holds the words on either side together, as the parts of a Thai name that is written as one.</summary>
+    public const char WordJoiner = '\u2060';
+
     const string NeverStartLine = "，。、！？：；）】》」』〉”’…～％,.!?:;)]%";
     const string NeverEndLine = "（【《「『〈“‘([";
     const string ThaiLeadingVowels = "เแโใไ";
@@ -37,7 +40,7 @@ static class LineBreaks
 
         var (previous, next) = (text[index - 1], text[index]);
         if (IsSpace(next) || ThaiTrailingSigns.Contains(next) || ThaiLeadingVowels.Contains(previous)
-            || (char.IsDigit(previous) && IsThai(next)))
+            || previous == WordJoiner || next == WordJoiner || (char.IsDigit(previous) && IsThai(next)))
         {
             return BreakKind.Never;
         }

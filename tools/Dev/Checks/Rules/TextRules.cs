@@ -3,9 +3,15 @@ using System.Text.RegularExpressions;
 
 namespace Tarnveil.Tools;
 
-/// <summary>Every text exists in every language, and every translation takes the same arguments.</summary>
+/// <summary>
+/// Every text exists in every language, every translation takes the same arguments, and a Thai name of two words is written as
+/// one, so that no line ends inside it.
+/// </summary>
 public sealed partial class TextRules : IContentRules
 {
+    const char WordEnd = '\u200B';
+    const char WordJoiner = '\u2060';
+
     [GeneratedRegex(@"(?<=\{)\d+")]
     private static partial Regex Placeholder { get; }
 
@@ -19,6 +25,8 @@ public sealed partial class TextRules : IContentRules
             CheckText(check, row, "Vietnamese", row.VNText);
             CheckText(check, row, "Thai", row.TText);
         }
+
+        CheckThaiNames(check);
 
         foreach (var template in check.Templates())
         {
@@ -47,6 +55,35 @@ public sealed partial class TextRules : IContentRules
                 Placeholders(text).SetEquals(Placeholders(row.englishText)), row, $"the {language} placeholders differ from the English");
         }
     }
+
+    /// <summary>
+    /// Thai puts no space inside a name such as "Magic Crell", so its two words are joined, in the name's own row and wherever
+    /// another Thai text uses the name.
+    /// </summary>
+    static void CheckThaiNames(ContentCheck check)
+    {
+        var texts = TabMgr_PromptTextConfig.Instance.Dict;
+        var names = NameIds(check).Where(texts.ContainsKey).Select(id => texts[id]).Distinct()
+            .Where(row => row.TText.Split([' ', WordEnd, WordJoiner]).Length == 2 && !row.TText.Contains(' ')).ToList();
+        foreach (var name in names)
+        {
+            check.Require(!name.TText.Contains(WordEnd), name, $"the Thai name \"{name.TText}\" may break between its two words");
+            var apart = new Regex($@"(?<![\u0E00-\u0E7F{WordJoiner}]){Regex.Escape(name.TText.Replace(WordJoiner, WordEnd))}(?![\u0E00-\u0E7F{WordJoiner}])");
+            foreach (var row in texts.Values.Where(row => row != name && apart.IsMatch(row.TText)))
+            {
+                check.Require(false, row, $"the Thai text writes the name \"{name.TText}\" apart");
+            }
+        }
+    }
+
+    /// <summary>The texts that name something: the columns called names, and the table of attribute and kind names.</summary>
+    static IEnumerable<int> NameIds(ContentCheck check) =>
+        from table in check.Tables
+        from column in table.Schema.Columns
+        where column.Mark<TextIdAttribute>() != null
+            && (column.Name.Contains("name", StringComparison.OrdinalIgnoreCase) || table.Schema.RowType == typeof(Tab_AttName))
+        from row in table.Rows
+        select (int)column.ValueIn(row.Values);
 
     static HashSet<string> Placeholders(string text) => [.. Placeholder.Matches(text).Select(match => match.Value)];
 
