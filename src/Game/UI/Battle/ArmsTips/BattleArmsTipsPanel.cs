@@ -3,6 +3,11 @@ namespace Tarnveil;
 public sealed class BattleArmsTipsPanel : Panel
 {
     public Button Close_btn => Named<Button>("Close_btn");
+
+    /// <summary>The row of one bought offer, which each opening copies as often as it needs.</summary>
+    public Template BuffItem_Clone => field ??= Resources.Load<Template>(BoughtOfferRow.TemplatePath)
+        ?? throw new FileNotFoundException($"There is no template {BoughtOfferRow.TemplatePath}.");
+
     public Text Name_lan => Named<Text>("ArmName_lan");
     public Text Describe_lan => Named<Text>("Describe_lan");
     public Text Num_lan => Named<Text>("Num_lan");

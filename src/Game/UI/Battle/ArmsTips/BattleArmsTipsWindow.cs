@@ -13,13 +13,23 @@ public sealed class BattleArmsTipsWindow : Window<BattleArmsTipsPanel>
     static readonly (int Text, AttributeType Type)[] AttributeRows =
         [(17100, AttributeType.P_A), (10120, AttributeType.HPMax), (17102, AttributeType.CRI), (10130, AttributeType.AS)];
 
+    /// <summary>The kind's entry in the player's army: 1001 and on.</summary>
+    int soldier_ID;
+
     int num;
     CrellType crellType;
+    ArmData armData = null!;
     Tab_Hero_ResConfig resConfig = null!;
+
+    /// <summary>The shop's offers bought for the kind in this run.</summary>
+    List<CrellBuff> crellBuffs = [];
+
+    public BattleArmsTipsPanel m_BattleArmsTipsPanel => View;
 
     public override void OnShow(object? param1, object? param2, object? param3)
     {
-        var armData = DataManager.Instance.GetArmsInfo()[(int)param1!];
+        soldier_ID = (int)param1!;
+        armData = DataManager.Instance.GetArmsInfo()[soldier_ID];
         num = (int)param2!;
         crellType = (CrellType)param3!;
         resConfig = ModelStand.LookOf(armData.data.ArmBaseID);
@@ -65,9 +75,10 @@ public sealed class BattleArmsTipsWindow : Window<BattleArmsTipsPanel>
 
     void ShowOffers()
     {
-        foreach (var offer in CrellBuffManager.Instance.GetBuffList(crellType) ?? [])
+        crellBuffs = CrellBuffManager.Instance.GetBuffList(crellType) ?? [];
+        foreach (var offer in crellBuffs)
         {
-            LoadingManager.Instance.Spawn(BoughtOfferRow.TemplatePath, View.BuffContent).Add<BoughtOfferRow>().Init(offer);
+            View.BuffItem_Clone.Instantiate(View.BuffContent).Add<BoughtOfferRow>().Init(offer);
         }
     }
 
