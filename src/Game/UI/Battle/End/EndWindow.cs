@@ -8,6 +8,8 @@ public sealed class EndWindow : Window<EndPanel>
     /// <summary>The outcome, once it is on show.</summary>
     bool? isSuccess;
 
+    public EndPanel m_endPanel => View;
+
     /// <summary>Shows only those children whose names end in <paramref name="str"/>.</summary>
     public static void FindImage(SceneObject t, string str)
     {

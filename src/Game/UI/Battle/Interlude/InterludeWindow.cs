@@ -6,6 +6,8 @@ public sealed class InterludeWindow : Window<InterludePanel>
     /// <summary>The route that the fork leads to.</summary>
     string itemid = "";
 
+    public InterludePanel m_InterludePanel => View;
+
     public override void OnShow(object? param1, object? param2, object? param3)
     {
         itemid = (string)param1!;

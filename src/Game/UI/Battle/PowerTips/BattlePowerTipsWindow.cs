@@ -19,6 +19,8 @@ public sealed class BattlePowerTipsWindow : Window<BattlePowerTipsPanel>
     /// <summary>The gain.</summary>
     int desValue;
 
+    public BattlePowerTipsPanel m_tipsPanel => View;
+
     static int Power => (int)PlayerManager.Instance.CalculateBattlePower();
 
     public override void Awake(object? param1, object? param2, object? param3)

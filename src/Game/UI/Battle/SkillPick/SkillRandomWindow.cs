@@ -3,6 +3,8 @@ namespace Tarnveil;
 /// <summary>Holds the hero still while the player picks one of the drawn skills.</summary>
 public sealed class SkillRandomWindow : Window<SkillRandomUI>
 {
+    public SkillRandomUI ui => View;
+
     public override void OnShow(object? param1, object? param2, object? param3)
     {
         View.Random();
