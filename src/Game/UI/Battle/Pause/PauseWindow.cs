@@ -5,6 +5,25 @@ public sealed class PauseWindow : Window<PausePanel>
 {
     public const string TalentCardPath = "GameRes/Prefabs/UI/Item/TalentItem_pause";
 
+    const int TitleText = 17114;
+    const int CurrentText = 17115;
+    const int MusicText = 17116;
+    const int SoundEffectText = 17117;
+    const int ContinueText = 17118;
+    const int ReturnText = 17119;
+
+    public PausePanel m_PausePanel => View;
+
+    public override void Awake(object? param1, object? param2, object? param3)
+    {
+        View.Title_lan.Value = Texts.Get(TitleText);
+        View.Cur_lan.Value = Texts.Get(CurrentText);
+        View.SoundEffectLabel_lan.Value = Texts.Get(SoundEffectText);
+        View.MusicLabel_lan.Value = Texts.Get(MusicText);
+        View.Continue_lan.Value = Texts.Get(ContinueText);
+        View.Return_lan.Value = Texts.Get(ReturnText);
+    }
+
     public override void OnShow(object? param1, object? param2, object? param3)
     {
         Clock.Scale = 0f;
