@@ -37,6 +37,7 @@ public sealed class PauseAndInterludeTests
         game.Frames(2);
 
         Assert.Equal([1001, 1004], pause.View.Root.Children.Select(card => card.Require<TalentItem_Pause>().cur_id));
+        Assert.Equal([1001, 1004], pause.obj_dic.OrderBy(card => card.Key).Select(card => card.Value.Require<TalentItem_Pause>().cur_id));
     }
 
     [Fact]

@@ -14,6 +14,9 @@ public sealed class PauseWindow : Window<PausePanel>
 
     public PausePanel m_PausePanel => View;
 
+    /// <summary>The talent cards that <see cref="InitTalent"/> made, by their place in the player's list.</summary>
+    public Dictionary<int, SceneObject> obj_dic { get; } = [];
+
     public override void Awake(object? param1, object? param2, object? param3)
     {
         View.Title_lan.Value = Texts.Get(TitleText);
@@ -49,9 +52,12 @@ public sealed class PauseWindow : Window<PausePanel>
             card.Destroy();
         }
 
-        foreach (var id in DataManager.Instance.GetPlayerInfo().talentsID)
+        // The old cards are gone, so they are forgotten too: kept, they would stop a second call from listing anything.
+        obj_dic.Clear();
+        foreach (var (k, id) in DataManager.Instance.GetPlayerInfo().talentsID.Index())
         {
-            LoadingManager.Instance.Spawn(TalentCardPath, View.Root).Add<TalentItem_Pause>().Init(id);
+            obj_dic[k] = LoadingManager.Instance.Spawn(TalentCardPath, View.Root);
+            obj_dic[k].Add<TalentItem_Pause>().Init(id);
         }
     }
 
