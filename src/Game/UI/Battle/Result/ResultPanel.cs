@@ -16,6 +16,9 @@ public sealed class ResultPanel : Panel
     public Animator EndAni => Named<Animator>("res");
     public GridLayout Group => Named<GridLayout>("Content");
     public ScrollView Scroll => Named<ScrollView>("Scroll View");
+    public Text OKText => Named<Text>("ok_text");
+    public Text ADText => Named<Text>("AdText");
+    public Text BootyText => Named<Text>("BootyText");
 
     /// <summary>Stands in the list when there is no loot to show.</summary>
     public SceneObject NoLoot => Named<SceneObject>("NoLoot");
@@ -23,5 +26,7 @@ public sealed class ResultPanel : Panel
     /// <summary>The overlay that follows an advert watched to its end.</summary>
     public SceneObject ADBackBG => Named<SceneObject>("ADBackBg");
 
+    public Text ADInforText => Named<Text>("ADInforText");
     public Button BackBtn => Named<Button>("BackBtn");
+    public Text BtnText => Named<Text>("BtnText");
 }

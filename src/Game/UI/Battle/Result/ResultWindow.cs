@@ -9,6 +9,11 @@ public sealed class ResultWindow : Window<ResultPanel>
 
     const string RowPath = "GameRes/Prefabs/UI/Item/BagItem";
     const int FloorLineText = 17091;
+    const int LootText = 17092;
+    const int AdvertText = 17095;
+    const int TakeText = 17096;
+    const int AdvertDoneText = 17097;
+    const int TakeTwiceText = 17049;
     const float SecondsPerRow = 0.5f;
     const float AdvertMultiplier = 2f;
 
@@ -19,6 +24,8 @@ public sealed class ResultWindow : Window<ResultPanel>
     readonly List<BagItem> reward_list = [];
 
     bool is_sucsess;
+
+    public ResultPanel m_ResultPanel => View;
 
     /// <summary>Counts a label up from 0.</summary>
     public static Tween TweenNum(Text text, int num, float timer) =>
@@ -35,6 +42,7 @@ public sealed class ResultWindow : Window<ResultPanel>
 
         RewardManager.Instance.reward_dic.Remove(PropId.Key);
         ListRewards();
+        WriteTexts();
         ShowOutcome();
         ShowProgress();
         PlayerControl.Set(false);
@@ -90,12 +98,22 @@ public sealed class ResultWindow : Window<ResultPanel>
         View.Failed_BG.SetActive(!is_sucsess);
     }
 
-    void ShowProgress()
+    void WriteTexts()
     {
         var stages = StageManager.Instance;
         var levels = TabMgr_Level_SceneConfig.Instance;
         View.MapText.Value = stages.currentStageName;
         View.FloorText.Value = Texts.Format(FloorLineText, levels[stages.curStage_small].num, levels[stages.curStage_small_max].num);
+        View.ADText.Value = Texts.Get(AdvertText);
+        View.OKText.Value = Texts.Get(TakeText);
+        View.ADInforText.Value = Texts.Get(AdvertDoneText);
+        View.BtnText.Value = Texts.Get(TakeTwiceText);
+        View.BootyText.Value = Texts.Get(LootText);
+    }
+
+    void ShowProgress()
+    {
+        var stages = StageManager.Instance;
         View.Progress_icon.FillAmount = (float)stages.GetCurStage() / stages.GetCurMaxStage();
         View.Num_text.Value = $"{stages.GetCurStage()}/{stages.GetCurMaxStage()}";
     }
