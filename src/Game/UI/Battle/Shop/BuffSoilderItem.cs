@@ -13,6 +13,9 @@ public sealed class BuffSoilderItem : BaseItem
 
     CrellType crellType;
 
+    /// <summary>The offer that this row would buy.</summary>
+    CrellBuff currentBuff = null!;
+
     Button selectBtn => Named<Button>("SoilderSelectBtn");
     SceneObject isSelect => Named<SceneObject>("SoilderFlash");
     SceneObject isMax => Named<SceneObject>("SoilderMax");
@@ -22,6 +25,7 @@ public sealed class BuffSoilderItem : BaseItem
     public void Init(int id, CrellBuff offer)
     {
         var shop = CrellBuffManager.Instance;
+        currentBuff = offer;
         crellType = (CrellType)id;
         selectBool = true;
         // The last purchase must not close this selection.
@@ -32,7 +36,7 @@ public sealed class BuffSoilderItem : BaseItem
         isMax.SetActive(isFull);
         selectBtn.Owner.SetActive(!isFull);
         Owner.SetActive(PlayerManager.Instance.crellTypeDic.ContainsKey(crellType) && !shop.HasBuff(offer.id, crellType));
-        AddButtonClickListener(selectBtn, () => SelectBtnCallBack(offer));
+        AddButtonClickListener(selectBtn, SelectBtnCallBack);
         AddToggleClickListener(toggle, ToggleCallBack);
         ToggleCallBack(false);
     }
@@ -49,8 +53,9 @@ public sealed class BuffSoilderItem : BaseItem
         }
     }
 
-    void SelectBtnCallBack(CrellBuff offer)
+    void SelectBtnCallBack()
     {
+        var offer = currentBuff;
         if (!selectBool)
         {
             return;

@@ -8,11 +8,16 @@ public sealed class ShopBuffWindow : Window<ShopBuffPanel>
     const int NoSlot = -1;
     const int DebugShopGold = 10000;
 
+    /// <summary>The ids of the offers drawn for this opening.</summary>
+    readonly List<int> tempList = [];
+
     CrellPreview preview = null!;
     CrellBuff? currentCrellBuff;
 
     /// <summary>The slot whose offer has been chosen but not yet bought.</summary>
     int tempIndex = NoSlot;
+
+    public ShopBuffPanel m_shopPanel => View;
 
     static CrellBuffManager Shop => CrellBuffManager.Instance;
 
@@ -80,11 +85,13 @@ public sealed class ShopBuffWindow : Window<ShopBuffPanel>
     void DrawOffers()
     {
         Shop.buffList.Clear();
+        tempList.Clear();
         var count = Math.Min(View.ShopGroup.ChildCount, Shop.allCrellBuff.Count(offer => !offer.IsLimite()));
         while (Shop.buffList.Count < count && Shop.RandomCrellBuff() is { } offer)
         {
-            if (!Shop.buffList.Contains(offer))
+            if (!tempList.Contains(offer.id))
             {
+                tempList.Add(offer.id);
                 Shop.buffList.Add(offer);
             }
         }

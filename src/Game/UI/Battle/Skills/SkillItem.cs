@@ -32,6 +32,8 @@ public sealed class SkillItem : Panel, IPointerDownHandler, IPointerUpHandler
 
     Text txtDesc => At<Text>("desc/desc");
 
+    SceneObject gray => At<SceneObject>("gray");
+
     Image grayImage => At<Image>("gray");
 
     SceneObject gray_fake => At<SceneObject>("gray_fake");
@@ -89,7 +91,7 @@ public sealed class SkillItem : Panel, IPointerDownHandler, IPointerUpHandler
     }
 
     /// <summary>Greys the button out unless <paramref name="isopen"/>.</summary>
-    public void RefreshGray(bool isopen) => grayImage.Owner.SetActive(!isopen);
+    public void RefreshGray(bool isopen) => gray.SetActive(!isopen);
 
     public void ChangeSkillIcon(bool flag) => gray_fake.SetActive(flag);
 
