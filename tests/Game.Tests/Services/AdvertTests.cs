@@ -135,6 +135,15 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void A_wrapper_made_after_the_ids_were_handed_out_uses_them_too()
+    {
+        using var game = Start("""{"advertVideoId": "myownvideo0001", "advertBannerId": "myownbanner001"}""");
+        new MediationVideo(kit.Video).LoadVideo();
+        _ = new MediationBanner(kit.Banner);
+        Assert.True(kit.Video.IsReady("myownvideo0001") && kit.Banner.IsReady("myownbanner001"));
+    }
+
+    [Fact]
     public void Play_time_is_reported_every_half_minute_and_on_quitting()
     {
         using var game = TestGame.Bare();

@@ -4,12 +4,17 @@ namespace Tarnveil;
 public sealed class MediationBanner : AdBannerBase
 {
     const int height = 200;
+    const string BuiltInPlacement = "builtinbanner1";
+
+    /// <summary>One placement for every wrapper, as for the videos.</summary>
+    static string mPlacementId_native_all = BuiltInPlacement;
 
     readonly IBannerClient client;
-    string mPlacementId_native_all = "builtinbanner1";
 
     /// <summary>The kit has reported an impression since the last load, and so knows where the banner goes.</summary>
     bool isShowed;
+
+    static MediationBanner() => Statics.OnReset(() => mPlacementId_native_all = BuiltInPlacement);
 
     public MediationBanner(IBannerClient client)
     {

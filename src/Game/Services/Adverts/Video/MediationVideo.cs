@@ -1,16 +1,30 @@
 namespace Tarnveil;
 
 /// <summary>Keeps a rewarded video loaded and shows it on request, or as soon as one arrives.</summary>
-public sealed class MediationVideo(IRewardedVideoClient client) : AdVideoBase
+public sealed class MediationVideo : AdVideoBase
 {
     const string showingScenario = "scenario000001";
+    const string BuiltInPlacement = "builtinvideo01";
 
-    string mPlacementId_rewardvideo_all = "builtinvideo01";
+    /// <summary>One placement for every wrapper: the settings give it to the first, and any made later play it too.</summary>
+    static string mPlacementId_rewardvideo_all = BuiltInPlacement;
+
+    readonly IRewardedVideoClient client;
+    readonly MediationVideoListener callbackListener;
     bool playWhenLoaded;
+
+    static MediationVideo() => Statics.OnReset(() => mPlacementId_rewardvideo_all = BuiltInPlacement);
+
+    public MediationVideo(IRewardedVideoClient client)
+    {
+        this.client = client;
+        callbackListener = new MediationVideoListener(this);
+    }
 
     public override void Initialize()
     {
-        client.Listener = new MediationVideoListener(this);
+        callbackListener.Initilize(this);
+        client.Listener = callbackListener;
         LoadVideo();
     }
 
