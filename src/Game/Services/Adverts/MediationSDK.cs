@@ -3,9 +3,28 @@ namespace Tarnveil;
 /// <summary>
 /// Starts the advert kit, asks for consent where it is needed, and makes the video and banner wrappers once the kit is up.
 /// </summary>
-public sealed class MediationSDK(IAdvertKit kit, AdSDKIdSettings sdkSetting) : ADSdkBase
+public sealed class MediationSDK : ADSdkBase
 {
     const string KitTestScene = "AdVideo";
+
+    // The account's ids have no value in the code: the settings resource holds them.
+    static string AppID = "";
+    static string AppKey = "";
+
+    readonly IAdvertKit kit;
+    readonly AdSDKIdSettings sdkSetting;
+    readonly InitListener callbacks;
+
+    static MediationSDK() => Statics.OnReset(() => AppID = AppKey = "");
+
+    public MediationSDK(IAdvertKit kit, AdSDKIdSettings sdkSetting)
+    {
+        this.kit = kit;
+        this.sdkSetting = sdkSetting;
+        callbacks = new InitListener(this);
+        AppID = sdkSetting.AppId;
+        AppKey = sdkSetting.AppKey;
+    }
 
     public override void InitSDK()
     {
@@ -16,7 +35,7 @@ public sealed class MediationSDK(IAdvertKit kit, AdSDKIdSettings sdkSetting) : A
         Log.Info($"Developer DataConsent: {(int)kit.Consent}");
         Log.Info($"Developer isEUTrafic: {kit.IsEuropeanTraffic}");
         kit.RequestLocation(new GetLocationListener(kit));
-        kit.Start(sdkSetting.AppId, sdkSetting.AppKey, new InitListener(this));
+        kit.Start(AppID, AppKey, callbacks);
     }
 
     public void OnInitSuccess()
