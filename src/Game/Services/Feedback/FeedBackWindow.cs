@@ -6,15 +6,19 @@ public sealed class FeedBackWindow : Window<FeedBackPanel>
     const int PlaceholderText = 17172;
     const int SentTip = 17181;
 
+    public FeedBackPanel ui => View;
+
     public override void OnShow(object? param1, object? param2, object? param3)
     {
-        AddButtonClickListener(View.CloseBtn, Close);
+        AddButtonClickListener(View.CloseBtn, CloseThisUI);
         AddButtonClickListener(View.FeedBackBtn, CommitFeedBack);
         AddButtonClickListener(View.ContinueFeedBackBtn, ContinueFeedBack);
         AddToggleClickListener(View.MineToggle, MineFeedBack);
         AddToggleClickListener(View.HistoryToggle, HistoryFeedBack);
         ContinueFeedBack();
     }
+
+    void CloseThisUI() => Close();
 
     void ContinueFeedBack() => View.MineToggle.IsOn = true;
 

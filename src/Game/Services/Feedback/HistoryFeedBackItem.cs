@@ -15,6 +15,12 @@ public sealed class HistoryFeedBackItem : Panel
     public Text typeText => Named<Text>("TypeText");
     public Text dialogueText => Named<Text>("DialogueText");
 
+    UIRect timerRect => timerText.Rect;
+    UIRect typeRect => typeText.Rect;
+    UIRect dialogueRect => dialogueText.Rect;
+    UIRect thisRect => Owner.Rect;
+    VerticalLayout vertical => Owner.Require<VerticalLayout>();
+
     public void Init(DialogueData data)
     {
         var time = DateTimeOffset.FromUnixTimeSeconds(data.dialogueTime).ToLocalTime();
@@ -24,9 +30,9 @@ public sealed class HistoryFeedBackItem : Panel
         dialogueText.RichText = false;
         dialogueText.Value = data.dialogue ?? "";
 
-        Layout.RebuildNow(Owner.Rect);
-        var textHeight = timerText.Rect.Height + typeText.Rect.Height + dialogueText.Rect.Height;
-        Owner.Rect.SizeDelta = Owner.Rect.SizeDelta with { Y = textHeight + 2 * Owner.Require<VerticalLayout>().Spacing };
+        Layout.RebuildNow(thisRect);
+        var textHeight = timerRect.Height + typeRect.Height + dialogueRect.Height;
+        thisRect.SizeDelta = thisRect.SizeDelta with { Y = textHeight + 2 * vertical.Spacing };
     }
 
     protected override void OnDisable() => Owner.Destroy();

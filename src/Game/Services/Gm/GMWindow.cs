@@ -7,6 +7,8 @@ public sealed class GMWindow : Window<GMPanel>
 {
     const int CurrencyGift = 1000;
 
+    public GMPanel m_GMPanel => View;
+
     static GMManager Gm => GMManager.Instance;
 
     static bool InLobby => UIManager.Instance.IsOpen(ConStr.MAINPANEL);
@@ -15,7 +17,7 @@ public sealed class GMWindow : Window<GMPanel>
 
     public override void OnShow(object? param1, object? param2, object? param3)
     {
-        AddButtonClickListener(View.CloseBtn, Close);
+        AddButtonClickListener(View.CloseBtn, GMCloseUI);
         AddButtonClickListener(View.LevelUpBtn, GMPlayerLevelUp);
         AddButtonClickListener(View.HosterBtn, GMSetPlayerLevel);
         AddButtonClickListener(View.SoilderBtn, GMSetSoilderLevel);
@@ -25,11 +27,11 @@ public sealed class GMWindow : Window<GMPanel>
         AddButtonClickListener(View.ToNextFloorBtn, GMToNextFloor);
         AddButtonClickListener(View.GetKeyBtn, GMGetKey);
         AddButtonClickListener(View.SecKillBtn, GMSetSeckill);
-        AddButtonClickListener(View.OpenFloorBtn, Gm.UnlockStage);
-        AddButtonClickListener(View.OpenChapterBtn, Gm.UnLockChapter);
-        AddButtonClickListener(View.ChineseBtn, Gm.SetChinese);
-        AddButtonClickListener(View.EnglishBtn, Gm.SetEnglish);
-        AddButtonClickListener(View.VitalityBtn, Gm.AddVitality);
+        AddButtonClickListener(View.OpenFloorBtn, GMOpenStage);
+        AddButtonClickListener(View.OpenChapterBtn, GMOpenChapter);
+        AddButtonClickListener(View.ChineseBtn, GMSetChinsee);
+        AddButtonClickListener(View.EnglishBtn, GMSetEnglish);
+        AddButtonClickListener(View.VitalityBtn, GMAddVitality);
         View.LogText.Value = "";
     }
 
@@ -47,6 +49,18 @@ public sealed class GMWindow : Window<GMPanel>
             Say(refusal);
         return condition;
     }
+
+    static void GMOpenStage() => Gm.UnlockStage();
+
+    static void GMOpenChapter() => Gm.UnLockChapter();
+
+    static void GMSetChinsee() => Gm.SetChinese();
+
+    static void GMSetEnglish() => Gm.SetEnglish();
+
+    static void GMAddVitality() => Gm.AddVitality();
+
+    void GMCloseUI() => Close();
 
     bool RefusesOutsideBattle() => Refuses(Scene.Name != ConStr.BattleScene, GMOutcome.NeedsBattle);
 

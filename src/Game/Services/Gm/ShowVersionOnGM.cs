@@ -3,5 +3,9 @@ namespace Tarnveil;
 /// <summary>Writes the build's revision and its time into the text on the same object.</summary>
 public sealed class ShowVersionOnGM : Behaviour
 {
-    protected override void Start() => Owner.Require<Text>().Value = $"{VersionControl.svnVersion}\n{VersionControl.svnUpdateTime}";
+    Text m_Version = null!;
+
+    protected override void Awake() => m_Version = Owner.Require<Text>();
+
+    protected override void Start() => m_Version.Value = $"{VersionControl.svnVersion}\n{VersionControl.svnUpdateTime}";
 }
