@@ -16,8 +16,11 @@ public sealed class DataTableManagerTests : DataTest
         Tables.CreateDataTable(typeof(Word)).ReadData("Words.txt");
         Tables.CreateDataTable(typeof(Word), "packed").ReadData("Packed.bytes");
 
-        Assert.Equal(["to", "three"], Tables.GetDataTable<Word>()!.Select(word => word.Text));
+        var words = Tables.GetDataTable<Word>()!;
+        Assert.Equal(["to", "three"], words.Select(word => word.Text));
         Assert.Equal("bc", Tables.GetDataTable<Word>("packed")!.MaxIdDataRow!.Text);
+        Assert.True(words.RemoveDataRow(5));
+        Assert.Equal(("to", "to"), (words.MinIdDataRow!.Text, words.MaxIdDataRow!.Text));
         Assert.StartsWith("Already exist", Assert.Throws<Exception>(() => Tables.CreateDataTable<Word>()).Message);
         Assert.True(Tables.DestroyDataTable<Word>("packed"));
         Assert.Equal(1, Tables.Count);
@@ -25,10 +28,34 @@ public sealed class DataTableManagerTests : DataTest
 
     [Theory]
     [InlineData("FBFFFFFF0F")] // Minus five: back to its own start.
-    [InlineData("0561")]
-    [InlineData("80")]
-    public void A_damaged_row_length_ends_the_parse(string hex) =>
-        Assert.False(Tables.CreateDataTable(typeof(Word)).ParseData(Convert.FromHexString(hex)));
+    [InlineData("0561")] // Five bytes, where one is left.
+    [InlineData("80")] // A length cut off.
+    public void A_damaged_row_length_ends_the_parse_before_a_row_is_handed_bytes_beyond_the_range(string hex)
+    {
+        byte[] range = [0x01, 0x7A, .. Convert.FromHexString(hex)];
+        byte[] bytes = [.. range, .. new byte[8]];
+        List<(int Start, int Length)> handed = [];
+
+        Assert.False(Tables.CreateDataTable(typeof(Slice)).ParseData(bytes, 0, range.Length, handed));
+        Assert.Equal([(1, 1)], handed);
+    }
+
+    /// <summary>Takes whatever slice it is handed without reading it, and notes it in the list it is given.</summary>
+    sealed class Slice : DataRowBase
+    {
+        int id;
+
+        public override int Id => id;
+
+        public override bool ParseDataRow(byte[] bytes, int start, int length, object? userData)
+        {
+            var handed = (List<(int, int)>)userData!;
+            handed.Add((start, length));
+            id = handed.Count;
+            // Enough to see a parse that goes round in circles, without letting it run for ever.
+            return handed.Count < 3;
+        }
+    }
 
     sealed class Word : DataRowBase
     {

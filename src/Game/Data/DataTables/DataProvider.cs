@@ -7,6 +7,7 @@ public sealed class DataProvider<T>(T owner)
 
     static byte[]? s_CachedBytes;
 
+    readonly T m_Owner = owner;
     IDataProviderHelper<T>? m_DataProviderHelper;
 
     static DataProvider() => Statics.OnReset(FreeCachedBytes);
@@ -46,21 +47,21 @@ public sealed class DataProvider<T>(T owner)
         {
             try
             {
-                Require(helper.ReadData(owner, assetName, asset, userData), assetName);
+                Require(helper.ReadData(m_Owner, assetName, asset, userData), assetName);
             }
             finally
             {
-                helper.ReleaseDataAsset(owner, asset);
+                helper.ReleaseDataAsset(m_Owner, asset);
             }
         }
         else if (pieces[^1] == "bytes")
         {
-            Require(helper.ReadData(owner, assetName, asset.Bytes, 0, asset.Bytes.Length, userData), assetName);
+            Require(helper.ReadData(m_Owner, assetName, asset.Bytes, 0, asset.Bytes.Length, userData), assetName);
         }
     }
 
     public bool ParseData(string? text, object? userData = null) =>
-        Parser.ParseData(owner, text ?? throw new Exception("Data string is invalid."), userData);
+        Parser.ParseData(m_Owner, text ?? throw new Exception("Data string is invalid."), userData);
 
     public bool ParseData(byte[]? bytes, int startIndex, int length, object? userData = null)
     {
@@ -75,7 +76,7 @@ public sealed class DataProvider<T>(T owner)
             throw new Exception("Start index or length is invalid.");
         }
 
-        return parser.ParseData(owner, bytes, startIndex, length, userData);
+        return parser.ParseData(m_Owner, bytes, startIndex, length, userData);
     }
 
     static void Require(bool wasRead, string assetName)

@@ -8,11 +8,13 @@ public sealed partial class DataTableManager
     sealed class DataTable<T>(string name) : DataTableBase(name), IDataTable<T> where T : DataRowBase, new()
     {
         readonly SortedList<int, T> m_DataSet = [];
+        T? m_MinIdDataRow;
+        T? m_MaxIdDataRow;
 
         public override Type Type => typeof(T);
         public override int Count => m_DataSet.Count;
-        public T? MinIdDataRow => m_DataSet.Values.FirstOrDefault();
-        public T? MaxIdDataRow => m_DataSet.Values.LastOrDefault();
+        public T? MinIdDataRow => m_MinIdDataRow;
+        public T? MaxIdDataRow => m_MaxIdDataRow;
 
         public T? this[int id] => GetDataRow(id);
 
@@ -37,8 +39,14 @@ public sealed partial class DataTableManager
         public override bool AddDataRow(byte[] dataRowBytes, int startIndex, int length, object? userData) =>
             Add(row => row.ParseDataRow(dataRowBytes, startIndex, length, userData));
 
-        public override bool RemoveDataRow(int id) => m_DataSet.Remove(id);
-        public override void RemoveAllDataRows() => m_DataSet.Clear();
+        public override bool RemoveDataRow(int id) => Changed(m_DataSet.Remove(id));
+
+        public override void RemoveAllDataRows()
+        {
+            m_DataSet.Clear();
+            Changed(true);
+        }
+
         public override void Shutdown() => RemoveAllDataRows();
 
         public IEnumerator<T> GetEnumerator() => m_DataSet.Values.GetEnumerator();
@@ -47,7 +55,18 @@ public sealed partial class DataTableManager
         bool Add(Predicate<T> parse)
         {
             var row = new T();
-            return parse(row) && m_DataSet.TryAdd(row.Id, row);
+            return Changed(parse(row) && m_DataSet.TryAdd(row.Id, row));
+        }
+
+        bool Changed(bool changed)
+        {
+            if (changed)
+            {
+                m_MinIdDataRow = m_DataSet.Values.FirstOrDefault();
+                m_MaxIdDataRow = m_DataSet.Values.LastOrDefault();
+            }
+
+            return changed;
         }
     }
 }
