@@ -48,6 +48,21 @@ public sealed class SerialisationTests : IDisposable
         Assert.StartsWith("此xml无法转成二进制: ", Assert.Single(game.Errors));
     }
 
+    [Fact]
+    public void Writing_nothing_is_logged_as_a_failure_and_leaves_the_file_alone()
+    {
+        File.WriteAllText(file, "earlier");
+
+        Assert.False(BinarySerializeOpt.Xmlserialize(file, null));
+        Assert.False(BinarySerializeOpt.BinarySerilize(file, null));
+
+        Assert.Equal("earlier", File.ReadAllText(file));
+        Assert.Collection(
+            game.Errors,
+            error => Assert.StartsWith("此类无法转换成xml ,", error),
+            error => Assert.StartsWith("此类无法转换成二进制 ,", error));
+    }
+
     public sealed class Bestiary : ExcelBase
     {
         public string Title = "";

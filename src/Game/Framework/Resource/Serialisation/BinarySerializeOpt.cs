@@ -6,11 +6,12 @@ namespace Tarnveil;
 /// <summary>Whole objects to and from files, as XML or as a binary object graph. Failures are logged, not thrown.</summary>
 public static class BinarySerializeOpt
 {
-    public static bool Xmlserialize(string path, object obj) => Attempt($"此类无法转换成xml {obj.GetType()}", () =>
+    public static bool Xmlserialize(string path, object? obj) => Attempt($"此类无法转换成xml {obj?.GetType()}", () =>
     {
         // In memory first, so that a failure leaves an earlier file whole.
         using var bytes = new MemoryStream();
-        new XmlSerializer(obj.GetType()).Serialize(bytes, obj);
+        var graph = Required(obj);
+        new XmlSerializer(graph.GetType()).Serialize(bytes, graph);
         File.WriteAllBytes(path, bytes.ToArray());
         return true;
     });
@@ -22,9 +23,9 @@ public static class BinarySerializeOpt
         return new XmlSerializer(type).Deserialize(reader);
     });
 
-    public static bool BinarySerilize(string path, object obj) => Attempt($"此类无法转换成二进制 {obj.GetType()}", () =>
+    public static bool BinarySerilize(string path, object? obj) => Attempt($"此类无法转换成二进制 {obj?.GetType()}", () =>
     {
-        File.WriteAllBytes(path, ObjectGraphWriter.Write(obj));
+        File.WriteAllBytes(path, ObjectGraphWriter.Write(Required(obj)));
         return true;
     });
 
@@ -40,6 +41,9 @@ public static class BinarySerializeOpt
         ResourceManager.Instance.ReleaseResouce(path, destoryObj: true);
         return Attempt($"load TextAsset exception: {path}", () => ObjectGraphReader.Read<T>(asset.Bytes));
     }
+
+    // Nothing to write is a failure like any other, and leaves an earlier file as it was.
+    static object Required(object? obj) => obj ?? throw new ArgumentNullException(nameof(obj), "There is no object to write.");
 
     static T? Attempt<T>(string complaint, Func<T> work)
     {
