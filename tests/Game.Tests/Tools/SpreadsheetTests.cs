@@ -61,6 +61,32 @@ public sealed class SpreadsheetTests : IDisposable
     }
 
     [Fact]
+    public void A_sheet_replaces_its_old_output_even_when_a_cell_fails_to_convert()
+    {
+        string output = folder + "/Out.json";
+        var converter = new CreateTable(folder) { TabeName = "Out", FilePath = output };
+        File.WriteAllText(output, "old");
+
+        converter.ReadExcel(WriteSheet("Empty.xlsx"), CreateTable.Json);
+        Assert.Equal("{\"Out\":[]}\n", File.ReadAllText(output));
+
+        string bad = WriteSheet("Bad.xlsx", ["Id"], ["int"], ["a"], ["one"]);
+        Assert.Throws<FormatException>(() => converter.ReadExcel(bad, CreateTable.Json));
+        Assert.False(File.Exists(output));
+    }
+
+    [Fact]
+    public void A_sheet_short_of_its_three_header_rows_is_refused_and_leaves_the_old_output()
+    {
+        string output = folder + "/Out.json";
+        File.WriteAllText(output, "old");
+
+        string sheet = WriteSheet("Short.xlsx", ["Id"], ["int"]);
+        Assert.Throws<FormatException>(() => new CreateTable(folder) { TabeName = "Out", FilePath = output }.ReadExcel(sheet, CreateTable.Json));
+        Assert.Equal("old", File.ReadAllText(output));
+    }
+
+    [Fact]
     public void The_sample_reader_refuses_a_document_type()
     {
         Directory.CreateDirectory(folder + "/ExcelToFile/XmlFile");

@@ -32,7 +32,7 @@ public sealed partial class CreateTable(string dataFolder)
     public string TabeName { get; set; } = "";
     public string FilePath { get; set; } = dataFolder + "/GameRes/Config/";
 
-    string XmlRoot => TabeName + "Xml_Table";
+    string xmlRoot => TabeName + "Xml_Table";
 
     /// <summary>A whole JSON text value, or else a character that a line ends after.</summary>
     [GeneratedRegex("""("(?:\\.|[^"\\])*")|[},]""")]
@@ -66,12 +66,19 @@ public sealed partial class CreateTable(string dataFolder)
     public void ReadExcel(string excelPath, int model)
     {
         var rows = ReadFirstSheet(excelPath);
-        if (rows.Count < HeaderRows)
+        if (rows.Count == 0)
+        {
+            (tableTop, tableClass, tableList) = ([], [], []);
+        }
+        else if (rows.Count < HeaderRows)
         {
             throw new FormatException($"{excelPath} needs {HeaderRows} header rows: names, types and labels.");
         }
+        else
+        {
+            (tableTop, tableClass, tableList) = (rows[0], rows[1], rows[HeaderRows..]);
+        }
 
-        (tableTop, tableClass, tableList) = (rows[0], rows[1], rows[HeaderRows..]);
         if (model == Json)
         {
             CreateJSONTable();
@@ -84,6 +91,7 @@ public sealed partial class CreateTable(string dataFolder)
 
     public void CreateJSONTable()
     {
+        File.Delete(FilePath);
         string? listName = null;
         var rows = new JsonArray([.. tableList.Select(cells => RowAsJson(cells, ref listName))]);
         string compact = new JsonObject { [TabeName] = rows }.ToJsonString(Readable);
@@ -93,9 +101,10 @@ public sealed partial class CreateTable(string dataFolder)
 
     public void CreateXMLTable()
     {
+        File.Delete(FilePath);
         var rows = tableList.Select(cells => new XElement(
             TabeName, new XAttribute(tableTop[0], cells[0]), tableTop.Zip(cells, (name, cell) => new XElement(name, cell))));
-        Save(new XElement(XmlRoot, rows).ToString());
+        Save(new XElement(xmlRoot, rows).ToString());
     }
 
     static List<string[]> ReadFirstSheet(string path)
@@ -152,5 +161,5 @@ public sealed partial class CreateTable(string dataFolder)
             text, match => match.Groups[1].Success ? ((char)Convert.ToUInt16(match.Groups[1].Value, 16)).ToString() : match.Value);
 
     // A missing output folder is the file system's error, as a missing sheet is.
-    void Save(string text) => File.WriteAllText(FilePath, text);
+    void Save(string text) => File.AppendAllText(FilePath, text);
 }
