@@ -9,6 +9,8 @@ public sealed class Game : Behaviour
 
     static Game? m_Instance;
 
+    readonly SelfData _SelfData = new();
+    readonly LoadConfig _LoadConfig = new();
     readonly TimeManager m_TimeManager = new();
     readonly GameProcedureManager m_ProcedureManager = new();
     readonly LocalDataSystem saves = new();
@@ -29,9 +31,9 @@ public sealed class Game : Behaviour
     /// <summary>The root, for code that only runs while the game does.</summary>
     public static Game Running => Instance ?? throw new InvalidOperationException("The game has shut down.");
 
-    public SelfData mSelfData { get; } = new();
+    public SelfData mSelfData => _SelfData;
 
-    public LoadConfig mLoadConfig { get; } = new();
+    public LoadConfig mLoadConfig => _LoadConfig;
 
     /// <summary>Whether the stage the player has reached is one of the cave stages.</summary>
     public bool is_ShanDong => mSelfData.mCurStageId is >= 7 and <= 10;
