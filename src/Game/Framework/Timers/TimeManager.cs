@@ -5,6 +5,7 @@ public sealed class TimeManager
 {
     readonly List<Timer> m_TimerList = [];
     readonly List<Timer> m_TimerListTemp = [];
+    readonly List<long> tempRemove = [];
 
     /// <summary>Raised when every timer has been dropped, as happens on leaving a battle.</summary>
     public event Action? Cleared;
@@ -32,6 +33,7 @@ public sealed class TimeManager
     {
         m_TimerList.AddRange(m_TimerListTemp);
         m_TimerListTemp.Clear();
+        tempRemove.Clear();
 
         // By index, since a callback that leaves the battle empties the list.
         for (var i = 0; i < m_TimerList.Count; i++)
@@ -39,10 +41,15 @@ public sealed class TimeManager
             var timer = m_TimerList[i];
             if (timer is { isComplete: true, isAutoDestroy: true })
             {
-                m_TimerList.RemoveAt(i--);
+                tempRemove.Add(timer.TimerId);
             }
 
             timer.Update(Clock.Delta);
+        }
+
+        if (tempRemove.Count > 0)
+        {
+            m_TimerList.RemoveAll(timer => tempRemove.Contains(timer.TimerId));
         }
     }
 

@@ -6,6 +6,7 @@ public sealed class Timer
     static long m_CurId;
 
     float m_ElapseTime;
+    bool m_Enabled;
 
     static Timer() => Statics.OnReset(() => m_CurId = 0);
 
@@ -30,7 +31,7 @@ public sealed class Timer
 
     public float Interval { get; set; }
 
-    public bool Enabled { get; set; }
+    public bool Enabled { get => m_Enabled; set => m_Enabled = value; }
 
     /// <summary>Stays enabled after firing. To repeat for good, also clear <see cref="isAutoDestroy"/>.</summary>
     public bool AutoReset { get; set; }
