@@ -1,21 +1,23 @@
 namespace Tarnveil;
 
 /// <summary>One-shot and repeating timers on scaled time, keyed by name. Additions and removals take effect at the next update.</summary>
-public abstract class NamedTimers<T> : MonoSingleton<T> where T : NamedTimers<T>, new()
+public abstract partial class NamedTimers<T> : MonoSingleton<T> where T : NamedTimers<T>, new()
 {
-    readonly Dictionary<string, NamedTimer> m_TimerList = [];
-    readonly Dictionary<string, NamedTimer> m_AddTimerList = [];
+    readonly Dictionary<string, Timer> m_TimerList = [];
+    readonly Dictionary<string, Timer> m_AddTimerList = [];
     readonly List<string> m_DestroyTimerList = [];
 
-    public bool AddTimer(string? key, float duration, Action? handler) => Add(key, duration, TIMER_MODE.NORMAL, handler);
+    public bool AddTimer(string? key, float duration, TimerManagerHandler? handler) =>
+        Add(key, duration, name => new Timer(this, name, duration, TIMER_MODE.NORMAL, handler));
 
-    public bool AddTimer(string? key, float duration, Action<object[]>? handler, params object[] args) =>
-        AddTimer(key, duration, () => handler?.Invoke(args));
+    public bool AddTimer(string? key, float duration, TimerManagerHandlerArgs? handler, params object[] args) =>
+        Add(key, duration, name => new Timer(this, name, duration, TIMER_MODE.NORMAL, handler, args));
 
-    public bool AddTimerRepeat(string? key, float duration, Action? handler) => Add(key, duration, TIMER_MODE.REPEAT, handler);
+    public bool AddTimerRepeat(string? key, float duration, TimerManagerHandler? handler) =>
+        Add(key, duration, name => new Timer(this, name, duration, TIMER_MODE.REPEAT, handler));
 
-    public bool AddTimerRepeat(string? key, float duration, Action<object[]>? handler, params object[] args) =>
-        AddTimerRepeat(key, duration, () => handler?.Invoke(args));
+    public bool AddTimerRepeat(string? key, float duration, TimerManagerHandlerArgs? handler, params object[] args) =>
+        Add(key, duration, name => new Timer(this, name, duration, TIMER_MODE.REPEAT, handler, args));
 
     public void BreakTimer(string key) => m_TimerList.GetValueOrDefault(key)?.Break();
 
@@ -76,20 +78,9 @@ public abstract class NamedTimers<T> : MonoSingleton<T> where T : NamedTimers<T>
 
         m_DestroyTimerList.Clear();
         m_AddTimerList.Clear();
-        foreach (var (key, timer) in m_TimerList)
+        foreach (var timer in m_TimerList.Values)
         {
-            if (!timer.IsDue)
-            {
-                continue;
-            }
-
-            // Queued before the call, so that a handler that throws is not run again every frame.
-            if (!timer.Repeats)
-            {
-                m_DestroyTimerList.Add(key);
-            }
-
-            timer.Fire();
+            timer.Run();
         }
     }
 
@@ -99,14 +90,14 @@ public abstract class NamedTimers<T> : MonoSingleton<T> where T : NamedTimers<T>
         || key.Contains("NormalSkill", StringComparison.Ordinal)
         || key.Contains("Effect", StringComparison.Ordinal);
 
-    bool Add(string? key, float duration, TIMER_MODE mode, Action? handler)
+    bool Add(string? key, float duration, Func<string, Timer> startTimer)
     {
         if (duration < 0f || string.IsNullOrEmpty(key))
         {
             return false;
         }
 
-        m_AddTimerList[key] = new NamedTimer(duration, mode, handler);
+        m_AddTimerList[key] = startTimer(key);
         return true;
     }
 

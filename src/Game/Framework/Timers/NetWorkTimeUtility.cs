@@ -2,10 +2,18 @@ namespace Tarnveil;
 
 public static class NetWorkTimeUtility
 {
-    /// <summary>Asks for the date once. Without an answer <paramref name="onget"/> is never called.</summary>
-    public static void GetNetWorkTime(Action<string> onget) => TimerManager.Instance.StartRoutine(Request(onget));
+    static Action<string>? m_OnTimeUpdateAction;
 
-    static IEnumerator<Wait> Request(Action<string> onget)
+    static NetWorkTimeUtility() => Statics.OnReset(() => m_OnTimeUpdateAction = null);
+
+    /// <summary>Asks for the date once. Without an answer <paramref name="onget"/> is never called.</summary>
+    public static void GetNetWorkTime(Action<string> onget)
+    {
+        m_OnTimeUpdateAction = onget;
+        TimerManager.Instance.StartRoutine(Request());
+    }
+
+    static IEnumerator<Wait> Request()
     {
         var request = Runtime.Service<IDatePage>().FetchDate();
         do
@@ -16,7 +24,7 @@ public static class NetWorkTimeUtility
 
         if (request is { IsCompletedSuccessfully: true, Result: { } date })
         {
-            onget(date);
+            m_OnTimeUpdateAction?.Invoke(date);
         }
     }
 }

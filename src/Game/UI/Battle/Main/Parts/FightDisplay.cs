@@ -38,7 +38,7 @@ public sealed class FightDisplay(BattleWindow window) : BattleWindowPart(window)
         {
             EndReminder();
             action?.Invoke();
-        }));
+        }).Invoke);
     }
 
     void EndReminder()

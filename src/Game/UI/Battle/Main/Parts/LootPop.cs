@@ -14,7 +14,7 @@ public sealed class LootPop(BattleWindow window) : BattleWindowPart(window)
     public override void Open()
     {
         Window.Listen<RewardData?>(EventDefine.DefaultGetReward, BootyEnqueue);
-        Qarb.TimerManager.Instance.AddTimerRepeat(TimerKey, HoldSeconds + FadeSeconds, Motion.WhileOpen(HeadBootyShow));
+        Qarb.TimerManager.Instance.AddTimerRepeat(TimerKey, HoldSeconds + FadeSeconds, Motion.WhileOpen(HeadBootyShow).Invoke);
     }
 
     public override void Update() => HeadBootyUI();

@@ -65,7 +65,7 @@ public sealed class LootTips(BattleWindow window) : BattleWindowPart(window)
         }
 
         Group.LocalPosition += Vector3.Up * (bootyList[0].Owner.Rect.Height * taken);
-        Qarb.TimerManager.Instance.AddTimer(TimerKey, stopTimer, Motion.WhileOpen(Rise));
+        Qarb.TimerManager.Instance.AddTimer(TimerKey, stopTimer, Motion.WhileOpen(Rise).Invoke);
     }
 
     void AddQueue(RewardData data) => tipsDatas.Enqueue(data);
