@@ -62,6 +62,7 @@ public class Window : ILifetime
         {
             m_AllButton.Add(btn);
             btn.Bind(action);
+            btn.Clicked.Add(BtnPlaySound);
         }
     }
 
@@ -72,7 +73,18 @@ public class Window : ILifetime
         {
             m_AllToggle.Add(toggle);
             toggle.Bind(action);
+            toggle.Changed.Add(TogglePlaySound);
         }
+    }
+
+    /// <summary>A hook that runs after every bound button's action; it plays nothing of its own.</summary>
+    public void BtnPlaySound()
+    {
+    }
+
+    /// <summary>A hook that runs after every bound toggle's action; it plays nothing of its own.</summary>
+    public void TogglePlaySound(bool isOn)
+    {
     }
 
     public void RemoveAllButtonListener()
