@@ -13,18 +13,22 @@ sealed class AsyncCallBack
 
     public OnAsyncResFinish? m_DealObjFinish { get; set; }
 
-    public (object? First, object? Second, object? Third) Params { get; set; }
+    public object? m_Param1 { get; set; }
+
+    public object? m_Param2 { get; set; }
+
+    public object? m_Param3 { get; set; }
 
     public void Answer(string path, ResouceItem? item)
     {
         if (m_ResObj is { } record)
         {
             record.m_ResItem = item;
-            m_DealFinish?.Invoke(path, record, record.Params.First, record.Params.Second, record.Params.Third);
+            m_DealFinish?.Invoke(path, record, record.m_Param1, record.m_Param2, record.m_Param3);
         }
 
-        m_DealObjFinish?.Invoke(path, item?.m_Obj, Params.First, Params.Second, Params.Third);
+        m_DealObjFinish?.Invoke(path, item?.m_Obj, m_Param1, m_Param2, m_Param3);
     }
 
-    public void Reset() => (m_DealFinish, m_ResObj, m_DealObjFinish, Params) = (null, null, null, default);
+    public void Reset() => (m_DealFinish, m_ResObj, m_DealObjFinish, m_Param1, m_Param2, m_Param3) = (null, null, null, null, null, null);
 }

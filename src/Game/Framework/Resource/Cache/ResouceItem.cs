@@ -21,12 +21,14 @@ public sealed class ResouceItem
     /// <summary>May be dropped at a scene change, once nobody holds it.</summary>
     public bool m_Clear { get; set; } = true;
 
+    int m_RefCount;
+
     public int RefCount
     {
-        get;
+        get => m_RefCount;
         set
         {
-            field = value;
+            m_RefCount = value;
             if (value < 0)
             {
                 Log.Error($"refcount < 0{value} ,{(m_Obj is null ? "name is null" : m_AssetName)}");

@@ -36,7 +36,7 @@ public sealed partial class ResourceManager
     {
         var caller = m_AsyncCallBackPool.Spawn();
         caller.m_DealObjFinish = dealFinish;
-        caller.Params = (param1, param2, param3);
+        (caller.m_Param1, caller.m_Param2, caller.m_Param3) = (param1, param2, param3);
         Request(path, crc != 0 ? crc : Crc32.GetCrc32(path), isSprite, priority, caller);
     }
 

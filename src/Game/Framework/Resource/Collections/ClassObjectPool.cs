@@ -4,6 +4,7 @@ namespace Tarnveil;
 /// <param name="maxcount">The most records to keep; 0 or less for no bound.</param>
 public sealed class ClassObjectPool<T>(int maxcount) where T : class, new()
 {
+    readonly int m_MaxCount = maxcount;
     readonly Stack<T> m_Pool = new(Enumerable.Range(0, Math.Max(0, maxcount)).Select(_ => new T()));
 
     /// <summary>Records handed out minus records given back.</summary>
@@ -31,7 +32,7 @@ public sealed class ClassObjectPool<T>(int maxcount) where T : class, new()
         }
 
         m_NoRecycleCount--;
-        if (maxcount > 0 && m_Pool.Count >= maxcount)
+        if (m_MaxCount > 0 && m_Pool.Count >= m_MaxCount)
         {
             return false;
         }

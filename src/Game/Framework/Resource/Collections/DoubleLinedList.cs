@@ -10,7 +10,9 @@ public sealed class DoubleLinedList<T> where T : class
 
     public DoubleLinkedListNode<T>? Tail { get; private set; }
 
-    public int Count { get; private set; }
+    int m_Count;
+
+    public int Count => m_Count;
 
     public DoubleLinkedListNode<T> AddToHeader(T t) => Link(NodeFor(t), null, Head);
 
@@ -52,7 +54,7 @@ public sealed class DoubleLinedList<T> where T : class
     {
         Join(before, node);
         Join(node, after);
-        Count++;
+        m_Count++;
         return node;
     }
 
@@ -60,7 +62,7 @@ public sealed class DoubleLinedList<T> where T : class
     {
         Join(node.prev, node.next);
         node.prev = node.next = null;
-        Count--;
+        m_Count--;
     }
 
     /// <summary>Makes two nodes neighbours; null stands for an end of the list.</summary>

@@ -12,7 +12,7 @@ public sealed class ObjectManager : Singleton<ObjectManager>
 
     public SceneObject? SceneTrs { get; private set; }
 
-    ClassObjectPool<ResouceObj> Records => GetOrCreatClassPool<ResouceObj>(1000);
+    ClassObjectPool<ResouceObj> m_ResourceObjClassPool => GetOrCreatClassPool<ResouceObj>(1000);
 
     public void Init(SceneObject recycleTrs, SceneObject sceneTrs) => (RecyclePoolTrs, SceneTrs) = (recycleTrs, sceneTrs);
 
@@ -63,7 +63,7 @@ public sealed class ObjectManager : Singleton<ObjectManager>
         var id = ResourceManager.Instance.CreatGuid();
         var record = m_AsyncResObjs[id] = NewRecord(crc, bClear);
         (record.m_Guid, record.m_SetSceneParent, record.m_DealFinish) = (id, setSceneObject, dealFinish);
-        record.Params = (param1, param2, param3);
+        (record.m_Param1, record.m_Param2, record.m_Param3) = (param1, param2, param3);
         ResourceManager.Instance.AsyncLoadResource(path, record, OnLoadResouceObjFinish, priority);
         return id;
     }
@@ -188,7 +188,7 @@ public sealed class ObjectManager : Singleton<ObjectManager>
 
     ResouceObj NewRecord(uint crc, bool bClear)
     {
-        var record = Records.Spawn();
+        var record = m_ResourceObjClassPool.Spawn();
         (record.m_Crc, record.m_bClear) = (crc, bClear);
         return record;
     }
@@ -226,6 +226,6 @@ public sealed class ObjectManager : Singleton<ObjectManager>
         }
 
         record.Reset();
-        Records.Recycle(record);
+        m_ResourceObjClassPool.Recycle(record);
     }
 }

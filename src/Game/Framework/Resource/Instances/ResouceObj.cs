@@ -24,11 +24,16 @@ public sealed class ResouceObj
 
     public OnAsyncResFinish? m_DealFinish { get; set; }
 
-    public (object? First, object? Second, object? Third) Params { get; set; }
+    public object? m_Param1 { get; set; }
+
+    public object? m_Param2 { get; set; }
+
+    public object? m_Param3 { get; set; }
 
     public void Reset()
     {
         (m_Crc, m_ResItem, m_CloneObj, m_OfflineData, m_bClear, m_Already) = (0, null, null, null, true, false);
-        (m_Guid, m_SetSceneParent, m_DealFinish, Params) = (0, false, null, default);
+        (m_Guid, m_SetSceneParent, m_DealFinish) = (0, false, null);
+        (m_Param1, m_Param2, m_Param3) = (null, null, null);
     }
 }
