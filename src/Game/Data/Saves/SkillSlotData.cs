@@ -7,14 +7,16 @@ public sealed class SkillSlotData : ISaveData
 {
     public int SkillId;
 
+    int _index;
+
     /// <summary>Setting it reads that slot from the store.</summary>
     [JsonIgnore]
     public int Index
     {
-        get;
+        get => _index;
         set
         {
-            field = value;
+            _index = value;
             Deserialization();
         }
     }

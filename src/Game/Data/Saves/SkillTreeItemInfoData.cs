@@ -9,14 +9,16 @@ public sealed class SkillTreeItemInfoData : ISaveData
     public int Equiped;
     public int Level = 1;
 
+    int _skillId;
+
     /// <summary>Setting it reads that skill from the store.</summary>
     [JsonIgnore]
     public int SkillId
     {
-        get;
+        get => _skillId;
         set
         {
-            field = value;
+            _skillId = value;
             Deserialization();
         }
     }
