@@ -3,34 +3,40 @@ namespace Tarnveil;
 /// <summary>Also puts a pooled screen's rectangles back and restarts its particles.</summary>
 public sealed class UIOfflineData : OfflineData
 {
-    List<Placement> placements = [];
+    Vector2[] m_AnchorMax = [];
+    Vector2[] m_AnchorMin = [];
+    Vector2[] m_Pivot = [];
+    Vector2[] m_SizeDelta = [];
+    Vector2[] m_AnchoredPos = [];
     List<ParticleEmitter> m_Particle = [];
 
     public override void BindData()
     {
-        placements = [.. Owner.SelfAndDescendants().Select(point => new Placement(point.Rect))];
-        m_Particle = Owner.GetAllInChildren<ParticleEmitter>(includeInactive: true);
+        // Every point gets its rectangle before the tree is recorded.
+        var rects = Owner.SelfAndDescendants().Select(point => point.Rect).ToArray();
         base.BindData();
+        m_AnchorMax = [.. rects.Select(rect => rect.AnchorMax)];
+        m_AnchorMin = [.. rects.Select(rect => rect.AnchorMin)];
+        m_Pivot = [.. rects.Select(rect => rect.Pivot)];
+        m_SizeDelta = [.. rects.Select(rect => rect.SizeDelta)];
+        m_AnchoredPos = [.. rects.Select(rect => rect.AnchoredPosition)];
+        m_Particle = Owner.GetAllInChildren<ParticleEmitter>(includeInactive: true);
     }
 
     public override void ResetProp()
     {
-        base.ResetProp();
-        placements.ForEach(placement => placement.Restore());
-        Replay(m_Particle);
-    }
-
-    sealed class Placement(UIRect rect)
-    {
-        readonly (Vector2, Vector2, Vector2, Vector2, Vector2) authored =
-            (rect.AnchorMax, rect.AnchorMin, rect.Pivot, rect.SizeDelta, rect.AnchoredPosition);
-
-        public void Restore()
+        for (var i = 0; i < m_AllPoint.Length; i++)
         {
-            if (rect.IsAlive())
+            if (m_AllPoint[i].IsAlive())
             {
-                (rect.AnchorMax, rect.AnchorMin, rect.Pivot, rect.SizeDelta, rect.AnchoredPosition) = authored;
+                RestorePlacement(i);
+                var rect = m_AllPoint[i].Rect;
+                (rect.AnchorMax, rect.AnchorMin, rect.Pivot) = (m_AnchorMax[i], m_AnchorMin[i], m_Pivot[i]);
+                (rect.SizeDelta, rect.AnchoredPosition) = (m_SizeDelta[i], m_AnchoredPos[i]);
+                RestoreActiveAndChildren(i);
             }
         }
+
+        Replay(m_Particle);
     }
 }
