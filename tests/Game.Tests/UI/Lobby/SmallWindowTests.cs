@@ -65,6 +65,22 @@ public sealed class SmallWindowTests
     }
 
     [Fact]
+    public void A_link_takes_the_colour_written_round_its_label_or_else_the_default_blue()
+    {
+        using var game = TestGame.Bare();
+        var text = new SceneObject("Consent").Add(new UIHyperlinkText());
+        text.Rect.SizeDelta = new Vector2(600f, 200f);
+        text.Value = "Read <a href=one><color=#FF0000>this</color></a> and <a href=two>that</a>";
+
+        Assert.Equal(1, text.LineCount);
+        Assert.Equal("Read this and that", text.fixedText);
+        Assert.Equal(
+            [("one", "this", new Color(1f, 0f, 0f)), ("two", "that", new Color(0f, 0f, 1f))],
+            text.hyperlinkInfoList.Select(link => (link.RefValue, link.InnerValue, link.Color)));
+        Assert.All(text.hyperlinkInfoList, link => Assert.Single(link.BoxList));
+    }
+
+    [Fact]
     public void A_new_load_starts_its_bar_from_nothing_on_the_screen_that_the_last_one_filled()
     {
         using var game = TestGame.InLobby();

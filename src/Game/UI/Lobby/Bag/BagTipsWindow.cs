@@ -12,6 +12,9 @@ public sealed class BagTipsWindow : Window<BagTipsPanel>
     const int UseText = 17044;
     const int EquipText = 17026;
 
+    /// <summary>The view of this window.</summary>
+    public BagTipsPanel m_Panel => View;
+
     public override void OnShow(object? param1, object? param2, object? param3)
     {
         InitUI((RewardData)param1!, param2 is BagWindowType.BagPanel);

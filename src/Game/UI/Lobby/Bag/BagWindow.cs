@@ -12,6 +12,9 @@ public sealed class BagWindow : Window<BagPanel>
     ScrollCircleHelper? scroll;
     int tempBagNum;
 
+    /// <summary>The view of this window.</summary>
+    public BagPanel m_BagPanel => View;
+
     public override void OnShow(object? param1, object? param2, object? param3)
     {
         RemoveAllToggleListener();

@@ -20,6 +20,9 @@ public sealed class EquipWindow : Window<EquipPanel>
 
     static DataManager Data => DataManager.Instance;
 
+    /// <summary>The view of this window.</summary>
+    public EquipPanel m_equipPanel => View;
+
     public override void OnShow(object? param1, object? param2, object? param3)
     {
         mData = (RewardData)param1!;

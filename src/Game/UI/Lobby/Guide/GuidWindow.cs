@@ -5,6 +5,9 @@ public sealed class GuidWindow : Window<GuidPanel>
 {
     GuideData data = new();
 
+    /// <summary>The view of this window.</summary>
+    public GuidPanel m_guidPanel => View;
+
     public override void OnShow(object? param1, object? param2, object? param3)
     {
         data = (GuideData)param1!;

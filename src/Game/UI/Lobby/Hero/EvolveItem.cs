@@ -25,11 +25,13 @@ public sealed class EvolveItem : BaseItem
 
     Image icon => Named<Image>("Icon");
     SceneObject mask => Named<SceneObject>("Mask");
-    Button lock_btn => Named<Button>("Lock");
+    Image lock_img => Named<Image>("Lock");
+    Button lock_btn => lock_img.Owner.Require<Button>();
     Text FormName => Named<Text>("FormName");
     Text FormLevel => Named<Text>("FormLevel");
     Toggle toggle => Owner.Require<Toggle>();
     OptionHeroEvolvePanel? Page => Owner.GetInParent<OptionHeroEvolvePanel>();
+    SceneObject tipsPoint => Page!.TipsPoint;
 
     void Init()
     {
@@ -42,7 +44,7 @@ public sealed class EvolveItem : BaseItem
 
         var open = player.level >= evolveMsg.Level && evolveMsg.Front.Count > 0
             && (ID == DataManager.FirstEvolveRow || player.unlockEveolveID.Exists(LeadsHere));
-        lock_btn.Owner.SetActive(!open);
+        lock_img.Owner.SetActive(!open);
         lock_btn.Bind(ShowLockTip);
 
         var isCurrent = evolveMsg.modelId == player.modeId;
@@ -66,7 +68,7 @@ public sealed class EvolveItem : BaseItem
 
     void ShowLockTip()
     {
-        var tip = LoadingManager.Instance.Spawn(ConStr.UIItemRoot + "Tips", Page!.TipsPoint);
+        var tip = LoadingManager.Instance.Spawn(ConStr.UIItemRoot + "Tips", tipsPoint);
         CommonTool.FindBehaviour<Text>(tip, "Text")!.Value = Texts.Get(LevelTooLowText);
         tip.LocalPosition = Vector3.Zero;
         tip.Destroy(TipSeconds);

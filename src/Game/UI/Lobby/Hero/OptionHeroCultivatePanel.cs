@@ -12,6 +12,11 @@ public sealed class OptionHeroCultivatePanel : HeroSheet
     const float FillSeconds = 0.5f;
 
     public Text optionHeroCultivate_lan => Named<Text>("OptionHeroCultivate_lan");
+    public Text heroName_lan => NameText;
+    public Text attributesTitle_lan => TitleText;
+    public Text evolveBtn_lan => EvolveCaption;
+    public SceneObject heroStars => StarRow;
+    public SceneObject heroShowPoint => Stand;
     public SceneObject EvolveEffect => At<SceneObject>(Sheet + "HeroShow/EvolveEffect");
     public Text heroLevel => Named<Text>("LevelNum");
     public SceneObject expParent => At<SceneObject>(Progress);
@@ -20,6 +25,8 @@ public sealed class OptionHeroCultivatePanel : HeroSheet
     public Image levelSlider => Named<Image>("Exp_Progress");
     public Button addLevel => Named<Button>("AddLevel");
     public SceneObject max => At<SceneObject>(Sheet + "HeroBasicsMessage/HeroExp/Max");
+    public SceneObject attributes => AttributeList;
+    public Dictionary<string, HeroAttribute> attributeDic => AttributeRows;
     public SceneObject propsPoint => At<SceneObject>(Sheet + "HeroBasicsMessage/PropList/PropView/Viewport/Content");
     public SceneObject NoFood => Named<SceneObject>("NoFood");
 

@@ -11,10 +11,16 @@ public sealed class OptionHeroEvolvePanel : HeroSheet
     public SceneObject Content => At<SceneObject>("EvolveList/HeroEvolve_View/Viewport/Content");
     public SceneObject TipsPoint => At<SceneObject>("TipsPoint");
     public SceneObject HeroEvelveMessage => At<SceneObject>("EvolveMessage");
+    public Text HeroName_lan => NameText;
+    public Text AttributeTitle_lan => TitleText;
+    public SceneObject StartPoint => StarRow;
+    public SceneObject HeroShowPoint => Stand;
     public Button Close => Named<Button>("Close");
     public Text HeroDescribe => Named<Text>("Describe_txt");
     public Button Evolve_btn => Named<Button>("Evolve_btn");
     public Image PropertyGraph => Named<Image>("Property");
+    public SceneObject Attributes => AttributeList;
+    public Dictionary<string, HeroAttribute> AttributeDic => AttributeRows;
 
     protected override string Sheet => "EvolveMessage/";
 
@@ -40,10 +46,10 @@ public sealed class OptionHeroEvolvePanel : HeroSheet
     {
         var look = ModelStand.LookOf(form.modelId);
         HeroEvelveMessage.SetActive(true);
-        evolveBtn_lan.Value = Texts.Get(EvolveText);
+        EvolveCaption.Value = Texts.Get(EvolveText);
         ShowForm(look, form.star);
-        ModelStand.Show(heroShowPoint, look, ModelStand.FacingPlayer);
-        HeroAttribute.Show(attributeDic, HeroAttributeValue.Of(form));
+        ModelStand.Show(HeroShowPoint, look, ModelStand.FacingPlayer);
+        HeroAttribute.Show(AttributeDic, HeroAttributeValue.Of(form));
         PropertyGraph.ShowPicture(look.ResPath + look.AttributeGraph);
         HeroDescribe.Value = Texts.Get(look.DescribeLan);
     }

@@ -8,6 +8,9 @@ public sealed class LoadingTempWindow : Window<LoadingTemp>
 
     bool isSceneLoad;
 
+    /// <summary>The view of this window.</summary>
+    public LoadingTemp loadPanel => View;
+
     public override void OnShow(object? param1, object? param2, object? param3)
     {
         isSceneLoad = param1 as bool? ?? isSceneLoad;
@@ -16,8 +19,8 @@ public sealed class LoadingTempWindow : Window<LoadingTemp>
 
     public override void OnUpdate()
     {
-        Show(View.m_Slider.Value + Clock.Delta * Full / Seconds);
-        if (View.m_Slider.Value < Full)
+        Show(loadPanel.M_Slider.Value + Clock.Delta * Full / Seconds);
+        if (loadPanel.M_Slider.Value < Full)
         {
             return;
         }
@@ -31,7 +34,7 @@ public sealed class LoadingTempWindow : Window<LoadingTemp>
 
     void Show(float percent)
     {
-        View.m_Slider.Value = percent;
-        View.m_Text.Value = $"Loading：{Maths.FloorToInt(View.m_Slider.Value)}%";
+        loadPanel.M_Slider.Value = percent;
+        loadPanel.M_Text.Value = $"Loading：{Maths.FloorToInt(loadPanel.M_Slider.Value)}%";
     }
 }

@@ -7,6 +7,9 @@ public sealed class LoginWindow : Window<LoginPanel>
 
     const string PolicyPath = "/PrivacyPolicy.html";
 
+    /// <summary>The view of this window.</summary>
+    public LoginPanel m_LoginPanel => View;
+
     public override void OnShow(object? param1, object? param2, object? param3)
     {
         AddButtonClickListener(View.LoginBtn, Login);

@@ -18,11 +18,17 @@ public sealed partial class MainWindow
 
     OptionHeroEvolvePanel EvolvePage => View.OptionHeroEvolvePanel;
 
-    void RefreshEvolveModeList() => EvolvePage.ShowTree(Data.evolveNodes, [.. Data.growUpDic.Values.Select(rows => rows[0])]);
+    /// <summary>The hero levels at which the tree has a row of forms.</summary>
+    static List<int> evolveNodes => Data.evolveNodes;
+
+    /// <summary>The evolve rows of each form, its first row leading.</summary>
+    static Dictionary<int, List<Tab_Hero_GrowUpConfig_Evolve>> growUpDic => Data.growUpDic;
+
+    void RefreshEvolveModeList() => EvolvePage.ShowTree(evolveNodes, [.. growUpDic.Values.Select(rows => rows[0])]);
 
     void EvoloveOnBtnClickEvent()
     {
-        if (Data.evolveNodes.Contains(Data.CurEvolveLevel) && Player.level < Data.CurEvolveLevel)
+        if (evolveNodes.Contains(Data.CurEvolveLevel) && Player.level < Data.CurEvolveLevel)
             UIManager.Instance.ShowTips(Texts.Get(EvolveItem.LevelTooLowText));
         else
             View.Show(HeroTab.Evolution);
@@ -77,7 +83,7 @@ public sealed partial class MainWindow
         Player.star = form.star;
         if (!Player.unlockEveolveID.Contains(form.AllLevelObject))
             Player.unlockEveolveID.Add(form.AllLevelObject);
-        var next = Data.evolveNodes.Find(level => level > Data.CurEvolveLevel);
+        var next = evolveNodes.Find(level => level > Data.CurEvolveLevel);
         if (next != 0 && form.Level >= Data.CurEvolveLevel)
             Data.CurEvolveLevel = next;
     }

@@ -34,7 +34,7 @@ public sealed partial class MainWindow
             Player.currentExp -= Player.needExp;
             Data.PlayerLevelUp();
             ShowLevel();
-            if (Data.evolveNodes.Contains(Player.level))
+            if (evolveNodes.Contains(Player.level))
                 RefreshEvolveModeList();
             Data.SavePlayer();
         }

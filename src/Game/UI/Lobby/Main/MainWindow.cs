@@ -17,6 +17,12 @@ public sealed partial class MainWindow : Window<MainPanel>
     /// <summary>Never kept in a field: each new level replaces the record.</summary>
     static PlayerData Player => Data.GetPlayerInfo();
 
+    /// <summary>The view of this window.</summary>
+    public MainPanel m_MainPanel => View;
+
+    PageView pageView => View.OptionsPanels;
+    PageView secondaryPageView => View.HeroSecondaryPanels;
+
     public override void Awake(object? param1, object? param2, object? param3)
     {
         this.Listen(EventDefine.Start, StartGame);
@@ -112,7 +118,7 @@ public sealed partial class MainWindow : Window<MainPanel>
             Sounds.Play(SoundId.LobbyTab);
             return;
         }
-        View.OptionsPanels.pageTo(index);
+        pageView.pageTo(index);
         EventCenter.Broadcast(EventDefine.SetOptionsToggle, index);
         EvolvePage.HideDetails();
     }
@@ -124,7 +130,7 @@ public sealed partial class MainWindow : Window<MainPanel>
             Sounds.Play(SoundId.LobbyPage);
             return;
         }
-        View.HeroSecondaryPanels.pageTo(index);
+        secondaryPageView.pageTo(index);
         EvolvePage.HideDetails();
         HeroPage.heroShowPoint.SetActive((HeroTab)index == HeroTab.Information);
     }

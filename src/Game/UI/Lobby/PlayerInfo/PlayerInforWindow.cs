@@ -13,6 +13,9 @@ public sealed class PlayerInforWindow : Window<PlayerInforPanel>
 
     readonly List<CommonTipsItem> allCommonTipsItem = [];
 
+    /// <summary>The view of this window.</summary>
+    public PlayerInforPanel m_PlayerInforPanel => View;
+
     public override void OnShow(object? param1, object? param2, object? param3)
     {
         AddButtonClickListener(View.CloseBtn, CloseWindow);

@@ -5,6 +5,9 @@ public sealed class SetUpWindow : Window<SetUpPanel>
 {
     const string ChosenMark = "Chosen";
 
+    /// <summary>The view of this window.</summary>
+    public SetUpPanel setupUI => View;
+
     public override void OnShow(object? param1, object? param2, object? param3)
     {
         RemoveAllToggleListener();

@@ -10,6 +10,9 @@ public sealed class VitalityWindow : Window<VitalityPanel>
     const int LeftTodayText = 17132;
     const int ReceiveText = 17133;
 
+    /// <summary>The view of this window.</summary>
+    public VitalityPanel m_VitalityPanel => View;
+
     public override void OnShow(object? param1, object? param2, object? param3) => Init();
 
     public void Init()

@@ -14,6 +14,9 @@ public sealed class PlotWindow : Window<PlotPanel>
 
     static PlotDataManager Story => PlotDataManager.Instance;
 
+    /// <summary>The view of this window.</summary>
+    public PlotPanel m_PlotPanel => View;
+
     public override void Awake(object? param1, object? param2, object? param3) => Init();
 
     /// <summary>Starts the current scene from its first line.</summary>

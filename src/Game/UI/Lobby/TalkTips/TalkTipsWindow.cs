@@ -8,6 +8,9 @@ public sealed class TalkTipsWindow : Window<TalkTipsPanel>
 
     ShowMiddleImageType type;
 
+    /// <summary>The view of this window.</summary>
+    public TalkTipsPanel m_talkPanel => View;
+
     public override void Awake(object? param1, object? param2, object? param3) => type = (ShowMiddleImageType)param1!;
 
     public override void OnShow(object? param1, object? param2, object? param3)

@@ -12,6 +12,9 @@ public sealed class CommonTipsWindow : Window<CommonTipsPanel>
     const int BuffHeadingText = 17111;
     const int GradeText = 17112;
 
+    /// <summary>The view of this window.</summary>
+    public CommonTipsPanel m_CommonTipsPanel => View;
+
     public override void OnShow(object? param1, object? param2, object? param3)
     {
         bool isProp = param1 is CommonTipsType.Bag;
