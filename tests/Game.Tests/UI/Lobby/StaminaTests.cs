@@ -31,13 +31,24 @@ public sealed class StaminaTests
     [Theory]
     [InlineData(-7f, "garbage")]
     [InlineData(float.NaN, "1:2:3")]
-    [InlineData(float.PositiveInfinity, "TODAY:-4")]
+    [InlineData(float.PositiveInfinity, "TODAY:four")]
     public void Damaged_records_count_as_absent(float stamina, string topUps)
     {
         using var game = With(stamina);
         game.Store.SetString(DailyTopUps.Key, topUps.Replace("TODAY", $"{game.LaunchDate.Day}"));
         Open(game);
         Assert.Equal((100f, DailyTopUps.PerDay), (Stamina, VitalityManager.SurplusNum));
+    }
+
+    [Theory]
+    [InlineData("TODAY:9", 9)]
+    [InlineData("TODAY:-4", 0)]
+    public void A_saved_count_of_todays_top_ups_is_taken_as_it_stands(string topUps, int left)
+    {
+        using var game = With(50f);
+        game.Store.SetString(DailyTopUps.Key, topUps.Replace("TODAY", $"{game.LaunchDate.Day}"));
+        Open(game);
+        Assert.Equal(left, VitalityManager.SurplusNum);
     }
 
     [Fact]

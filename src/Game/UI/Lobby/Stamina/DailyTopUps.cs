@@ -8,15 +8,15 @@ public static class DailyTopUps
     public const int PerDay = 5;
     public const string Key = "VitalityTimeMes";
 
-    static string Today => Runtime.Service<TimeProvider>().GetLocalNow().Day.ToString(CultureInfo.InvariantCulture);
+    static int Today => Runtime.Service<TimeProvider>().GetLocalNow().Day;
 
-    /// <summary>Reads what is left; another day's record, or a damaged one, gives a full count.</summary>
+    /// <summary>Reads what is left as it was saved; another day's record, or one that is not two numbers, gives a full count.</summary>
     public static void Load()
     {
         if (KeyValueStore.Current.GetString(Key, "").Split(':') is [var day, var left]
-            && day == Today
-            && int.TryParse(left, NumberStyles.None, CultureInfo.InvariantCulture, out var count)
-            && count <= PerDay)
+            && int.TryParse(day, NumberStyles.Integer, CultureInfo.InvariantCulture, out var savedDay)
+            && savedDay == Today
+            && int.TryParse(left, NumberStyles.Integer, CultureInfo.InvariantCulture, out var count))
         {
             VitalityManager.SurplusNum = count;
         }
@@ -31,6 +31,6 @@ public static class DailyTopUps
     static void Save(int count)
     {
         VitalityManager.SurplusNum = count;
-        KeyValueStore.Current.SetString(Key, $"{Today}:{VitalityManager.SurplusNum}");
+        KeyValueStore.Current.SetString(Key, FormattableString.Invariant($"{Today}:{VitalityManager.SurplusNum}"));
     }
 }

@@ -5,13 +5,19 @@ public class VitalityBase(VitalityManager vitality)
 {
     const int TopUpTip = 17177;
 
+    bool m_IsRecover;
+
     public virtual float Max => VitalityManager.UpperRecoveryLimit;
 
     /// <summary>The top-ups allowed in a day.</summary>
     public virtual int RecoverCount => DailyTopUps.PerDay;
 
     /// <summary>Whether the rule's countdown is running.</summary>
-    public virtual bool IsRecover { get; set; }
+    public virtual bool IsRecover
+    {
+        get => m_IsRecover;
+        set => m_IsRecover = value;
+    }
 
     protected VitalityManager m_Vitality => vitality;
 

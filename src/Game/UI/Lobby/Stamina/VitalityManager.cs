@@ -14,12 +14,18 @@ public sealed class VitalityManager : Singleton<VitalityManager>
     const float StampInterval = 60f;
     const float Absent = -1f;
 
+    static int surplusNum;
+
     readonly Dictionary<VitalityType, VitalityBase> m_Vitaity = [];
 
     static VitalityManager() => Statics.OnReset(() => SurplusNum = 0);
 
     /// <summary>The advert top-ups left today.</summary>
-    public static int SurplusNum { get; set => field = Math.Max(0, value); }
+    public static int SurplusNum
+    {
+        get => surplusNum;
+        set => surplusNum = Math.Max(0, value);
+    }
 
     /// <summary>Never below 0; adverts can lift it above the limit.</summary>
     public float Value { get; set; }
