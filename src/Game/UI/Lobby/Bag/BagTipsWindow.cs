@@ -12,12 +12,19 @@ public sealed class BagTipsWindow : Window<BagTipsPanel>
     const int UseText = 17044;
     const int EquipText = 17026;
 
+    RewardData data = null!;
+    BagWindowType bagType;
+
     /// <summary>The view of this window.</summary>
     public BagTipsPanel m_Panel => View;
 
+    /// <param name="param1">The prop.</param>
+    /// <param name="param2">The kind of cell it was tapped in.</param>
     public override void OnShow(object? param1, object? param2, object? param3)
     {
-        InitUI((RewardData)param1!, param2 is BagWindowType.BagPanel);
+        data = (RewardData)param1!;
+        bagType = param2 as BagWindowType? ?? default;
+        InitUI();
         AddButtonClickListener(View.CloseBtn, Close);
     }
 
@@ -40,7 +47,7 @@ public sealed class BagTipsWindow : Window<BagTipsPanel>
 
     static string Bonus(int attribute, int amount) => $"{PropArt.AttributeName(attribute)}+{amount}";
 
-    void InitUI(RewardData data, bool inBag)
+    void InitUI()
     {
         var (line, caption) = Purpose(TabMgr_PropConfig.Instance[data.id]);
         View.TipsIcon.ShowPicture(data.iconPath);
@@ -51,7 +58,7 @@ public sealed class BagTipsWindow : Window<BagTipsPanel>
         View.TipsType.Value = SetType(data.proptype);
         View.TipsAttitudeText.Value = line;
         View.BtnText.Value = caption;
-        View.SelectBtn.Owner.SetActive(inBag && caption.Length > 0);
+        View.SelectBtn.Owner.SetActive(bagType == BagWindowType.BagPanel && caption.Length > 0);
         SetBGHeight();
     }
 

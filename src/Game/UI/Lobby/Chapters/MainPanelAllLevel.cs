@@ -5,6 +5,8 @@ public sealed class MainPanelAllLevel : Panel
 {
     const string DigitPrefix = "num_";
 
+    readonly List<int> openedId = new(8);
+
     Tab_Level_StageConfig? m_CacheConfig;
 
     [Authored]
@@ -20,8 +22,9 @@ public sealed class MainPanelAllLevel : Panel
 
     protected override void OnEnable()
     {
-        var opened = m_CacheConfig?.sceneId.TakeWhile(id => !StageManager.Instance.StageIdLock(id)).Count() ?? 0;
-        var items = MainPanelLevelNumber.CloneInner(m_LevelList.Owner, opened);
+        openedId.Clear();
+        openedId.AddRange(m_CacheConfig?.sceneId.TakeWhile(id => !StageManager.Instance.StageIdLock(id)) ?? []);
+        var items = MainPanelLevelNumber.CloneInner(m_LevelList.Owner, openedId.Count);
         m_LevelList.Calc();
         MainPanelLevelNumber.CloneInner(m_bgListGrid, m_LevelList.Row);
         foreach (var (index, item) in items.Index())

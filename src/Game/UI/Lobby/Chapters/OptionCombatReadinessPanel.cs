@@ -16,6 +16,9 @@ public sealed class OptionCombatReadinessPanel : Panel
 
     public Text optionCombatReadiness_lan => Named<Text>("OptionCombatReadiness_lan");
 
+    /// <summary>Each new level replaces the player's record, so it is fetched each time.</summary>
+    static PlayerData m_PlayerData => DataManager.Instance.GetPlayerInfo();
+
     SceneObject m_levelDetailContent => Named<SceneObject>("levelDetailContent");
     SnapPager m_Scroll => Named<SnapPager>("LevelScrollView");
     SceneObject Strip => At<SceneObject>("levelNumcontent");
@@ -82,8 +85,7 @@ public sealed class OptionCombatReadinessPanel : Panel
 
     void ShowExperience()
     {
-        var player = DataManager.Instance.GetPlayerInfo();
-        m_Exp.Value = (float)player.currentExp / player.needExp;
+        m_Exp.Value = (float)m_PlayerData.currentExp / m_PlayerData.needExp;
     }
 
     IEnumerator<Wait> GoToCurrentChapter()

@@ -23,19 +23,25 @@ public sealed class LevelUpWindow : Window<LevelUpPanel>
     int level = 1;
     int currentExp;
     int needExp = 2;
+    float expProgress;
     int evolveLevel = 5;
     int evolveIndex;
     bool isRotate;
     SceneObject playerShow = null!;
+    Template levelUpEffect = null!;
+    Template meat = null!;
 
     public override void Awake(object? param1, object? param2, object? param3)
     {
+        meat = Load(meatPath);
         View.EvolveEffect.SetActive(false);
         AddButtonClickListener(View.Evolve_btn, Evolve);
         foreach (var food in View.FoodsList)
         {
             AddButtonClickListener(food.food_btn, () => Feed(food));
         }
+
+        levelUpEffect = Load(LevelUpEffectPath);
     }
 
     public override void OnShow(object? param1, object? param2, object? param3)
@@ -59,12 +65,15 @@ public sealed class LevelUpWindow : Window<LevelUpPanel>
         isRotate = false;
     }
 
+    static Template Load(string path) => Resources.Load<Template>(path) ?? throw new FileNotFoundException($"There is no template {path}.");
+
     void ShowProgress()
     {
         View.Level.Value = $"{level}";
         View.CurrentExp.Value = $"{currentExp}";
         View.NeedExp.Value = $"{needExp}";
-        View.Exp_Progress.FillAmount = (float)currentExp / needExp;
+        expProgress = (float)currentExp / needExp;
+        View.Exp_Progress.FillAmount = expProgress;
     }
 
     void OfferEvolving(bool isDue)
@@ -100,7 +109,7 @@ public sealed class LevelUpWindow : Window<LevelUpPanel>
                 currentExp = 0;
                 needExp += needExp / 2;
                 level++;
-                LoadingManager.Instance.Spawn(LevelUpEffectPath, View.Owner).Destroy(EffectSeconds);
+                levelUpEffect.Instantiate(View.Owner).Destroy(EffectSeconds);
             }
 
             ShowProgress();
@@ -110,7 +119,7 @@ public sealed class LevelUpWindow : Window<LevelUpPanel>
 
     IEnumerator<Wait> Eat(Food food)
     {
-        var morsel = LoadingManager.Instance.Spawn(meatPath, View.Owner);
+        var morsel = meat.Instantiate(View.Owner);
         morsel.Require<Image>().Sprite = food.icon.Sprite;
         morsel.Position = food.Owner.Position;
         morsel.TweenMove(playerShow.Position, FlightSeconds);
@@ -129,6 +138,7 @@ public sealed class LevelUpWindow : Window<LevelUpPanel>
     IEnumerator<Wait> Transform()
     {
         isRotate = true;
+        meat = Load(meatPath);
         View.EvolveEffect.SetActive(false);
         View.EvolveEffect.SetActive(true);
         yield return Wait.Seconds(WindUpSeconds);

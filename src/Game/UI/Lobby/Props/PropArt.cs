@@ -3,10 +3,9 @@ namespace Tarnveil;
 /// <summary>The pictures and words that stand for a prop, wherever it is shown.</summary>
 public static class PropArt
 {
-    public const string EmptyFramePath = Folder + "dikuang_bg";
+    public const string Folder = "GameRes/Texture/Prop/";
     public const int BestQuality = 5;
 
-    const string Folder = "GameRes/Texture/Prop/";
     const int GoldQuality = 10;
 
     public static string FramePath(int quality) => $"{Folder}dikuang_{quality}";

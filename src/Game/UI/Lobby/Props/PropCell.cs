@@ -4,6 +4,9 @@ namespace Tarnveil;
 [ViewOf(BagScrollItem.TemplatePath)]
 public class PropCell : Panel
 {
+    /// <summary>The frame of a cell that holds nothing.</summary>
+    public const string itemBgPath = PropArt.Folder + "dikuang_bg";
+
     public Image bg => Named<Image>("ItemBg");
     public Text numText => Named<Text>("IconText");
     public Button button => Named<Button>("ItemIcon");
@@ -19,7 +22,7 @@ public class PropCell : Panel
         if (item is null)
         {
             numText.Value = "";
-            bg.ShowPicture(PropArt.EmptyFramePath);
+            bg.ShowPicture(itemBgPath);
             return;
         }
 

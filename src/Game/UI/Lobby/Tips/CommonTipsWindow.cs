@@ -12,27 +12,41 @@ public sealed class CommonTipsWindow : Window<CommonTipsPanel>
     const int BuffHeadingText = 17111;
     const int GradeText = 17112;
 
+    CommonTipsType m_Type;
+    Tab_TalentConfig? talentConfig;
+    BuffData? buff;
+    RewardData? reward;
+
     /// <summary>The view of this window.</summary>
     public CommonTipsPanel m_CommonTipsPanel => View;
 
+    /// <param name="param1">The <see cref="CommonTipsType"/>.</param>
+    /// <param name="param2">What to explain: a talent's row, a buff or a prop.</param>
     public override void OnShow(object? param1, object? param2, object? param3)
     {
-        bool isProp = param1 is CommonTipsType.Bag;
+        m_Type = param1 as CommonTipsType? ?? CommonTipsType.Null;
+        (talentConfig, buff, reward) = (param2 as Tab_TalentConfig, param2 as BuffData, param2 as RewardData);
+        InitUI(param2);
+    }
+
+    void InitUI(object? payload)
+    {
+        bool isProp = m_Type == CommonTipsType.Bag;
         View.IconBG.Owner.SetActive(isProp);
         View.ItemValue.Owner.SetActive(!isProp);
         View.ItemDesName.Owner.SetActive(!isProp);
-        View.Icon.ShowPicture(CommonTipsItem.IconPath(param2));
+        View.Icon.ShowPicture(CommonTipsItem.IconPath(payload));
         PropArt.ShowStars(View.StarPanret, 0);
-        switch (param1)
+        switch (m_Type)
         {
             case CommonTipsType.Talent:
-                TalentShow((Tab_TalentConfig)param2!);
+                TalentShow(talentConfig!);
                 break;
             case CommonTipsType.Buff:
-                BuffShow((BuffData)param2!);
+                BuffShow(buff!);
                 break;
             case CommonTipsType.Bag:
-                BagShow((RewardData)param2!);
+                BagShow(reward!);
                 break;
             default:
                 Write("", "", "");

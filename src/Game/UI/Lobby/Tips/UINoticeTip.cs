@@ -7,6 +7,7 @@ public sealed class UINoticeTip : MonoSingleton<UINoticeTip>
 
     const int Unanswered = -1;
 
+    SceneObject? go;
     NoticePanel? view;
 
     static UINoticeTip() => Statics.OnReset(() => LastClickIndex = Unanswered);
@@ -20,9 +21,10 @@ public sealed class UINoticeTip : MonoSingleton<UINoticeTip>
 
     public SceneObject? Dialog
     {
-        get => view?.Owner;
+        get => go;
         set
         {
+            go = value;
             view = value?.GetOrAdd<NoticePanel>();
             ResetView(isShow: false);
         }
