@@ -3,6 +3,8 @@ namespace Tarnveil;
 /// <summary>An item view of a <see cref="DynamicInfinityListRenderer"/>.</summary>
 public class DynamicInfinityItem : Behaviour
 {
+    DynamicRect? mDRect;
+
     /// <summary>For a derived view to call when it is chosen.</summary>
     public Action<DynamicInfinityItem>? OnSelectHandler { get; set; }
     public Action<DynamicInfinityItem>? OnUpdateDataHandler { get; set; }
@@ -11,10 +13,10 @@ public class DynamicInfinityItem : Behaviour
     /// <summary>Its cell. A view without one is hidden, and free to take another.</summary>
     public DynamicRect? DRect
     {
-        get;
+        get => mDRect;
         set
         {
-            field = value;
+            mDRect = value;
             Owner.SetActive(value is not null);
         }
     }

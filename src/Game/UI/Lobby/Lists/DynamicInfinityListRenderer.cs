@@ -12,6 +12,7 @@ public sealed class DynamicInfinityListRenderer : Behaviour
     readonly List<DynamicRect> mDict_dRect = [];
     IList? mDataProviders;
     Vector2 mMaskSize;
+    Area mRectMask;
     bool mHasInited;
 
     [Authored]
@@ -34,6 +35,10 @@ public sealed class DynamicInfinityListRenderer : Behaviour
     public float GetBlockSizeY() => CellSize.Y + SpacingSize.Y;
 
     public IList? GetDataProvider() => mDataProviders;
+
+    UIRect mRectTransformContainer => Owner.Rect;
+
+    ScrollView? mScrollRect => Owner.GetInParent<ScrollView>();
 
     public void InitRendererList(Action<DynamicInfinityItem>? OnSelect, Action<DynamicInfinityItem>? OnUpdate)
     {
@@ -93,7 +98,7 @@ public sealed class DynamicInfinityListRenderer : Behaviour
         }
 
         int target = Math.Max(0, Math.Min(index, count + LocateSlack - mRendererCount));
-        Owner.GetInParent<ScrollView>()?.StopMovement();
+        mScrollRect?.StopMovement();
         StopAllRoutines();
         StartRoutine(ScrollTo(target / ColumnCount * GetBlockSizeY(), delay));
     }
@@ -114,11 +119,11 @@ public sealed class DynamicInfinityListRenderer : Behaviour
 
     void UpdateRender()
     {
-        float top = Owner.Rect.AnchoredPosition.Y;
-        var visible = new Area(0, -top - mMaskSize.Y, mMaskSize.X, mMaskSize.Y);
+        float top = mRectTransformContainer.AnchoredPosition.Y;
+        mRectMask = new Area(0, -top - mMaskSize.Y, mMaskSize.X, mMaskSize.Y);
         foreach (var item in mList_items)
         {
-            if (item.DRect?.Overlaps(visible) == false)
+            if (item.DRect?.Overlaps(mRectMask) == false)
             {
                 item.DRect = null;
             }
@@ -127,7 +132,7 @@ public sealed class DynamicInfinityListRenderer : Behaviour
         int first = Math.Max(0, Maths.FloorToInt(top / GetBlockSizeY())) * ColumnCount;
         for (int i = first; i < Math.Min(mDict_dRect.Count, first + mRendererCount); i++)
         {
-            if (mDict_dRect[i].Overlaps(visible) && ViewOf(mDict_dRect[i]) is null && ViewOf(null) is { } free)
+            if (mDict_dRect[i].Overlaps(mRectMask) && ViewOf(mDict_dRect[i]) is null && ViewOf(null) is { } free)
             {
                 Place(free, mDict_dRect[i]);
                 free.SetData(i < mDataProviders?.Count ? mDataProviders[i] : null);
@@ -157,18 +162,18 @@ public sealed class DynamicInfinityListRenderer : Behaviour
             mDict_dRect.Add(new(new Area(column * GetBlockSizeX(), (-row * GetBlockSizeY()) - CellSize.Y, CellSize.X, CellSize.Y), i));
         }
 
-        Owner.Rect.SizeDelta = Owner.Rect.SizeDelta with { Y = (count + ColumnCount - 1) / ColumnCount * GetBlockSizeY() };
+        mRectTransformContainer.SizeDelta = mRectTransformContainer.SizeDelta with { Y = (count + ColumnCount - 1) / ColumnCount * GetBlockSizeY() };
     }
 
     IEnumerator<Wait> ScrollTo(float y, float seconds)
     {
-        var start = Owner.Rect.AnchoredPosition;
+        var start = mRectTransformContainer.AnchoredPosition;
         float elapsed = 0;
         do
         {
             yield return Wait.EndOfFrame;
             elapsed += Clock.Delta;
-            Owner.Rect.AnchoredPosition = start with { Y = elapsed < seconds ? Maths.Lerp(start.Y, y, elapsed / seconds) : y };
+            mRectTransformContainer.AnchoredPosition = start with { Y = elapsed < seconds ? Maths.Lerp(start.Y, y, elapsed / seconds) : y };
         }
         while (elapsed < seconds);
     }

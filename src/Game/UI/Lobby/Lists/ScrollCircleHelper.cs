@@ -15,7 +15,7 @@ public sealed class ScrollCircleHelper
     readonly GridLayout _gridGroup;
     readonly Template _item;
     readonly Func<SceneObject, ItemBase> _dataHandler;
-    readonly Vector2 cell;
+    readonly UIRect _itemRect;
     readonly Course course;
     /// <summary>The entry that the ring starts with.</summary>
     int _dataIdx;
@@ -30,15 +30,14 @@ public sealed class ScrollCircleHelper
         _contentTrans = _scrollRect.Content;
         _gridGroup = _contentTrans.Owner.Require<GridLayout>();
         _gridGroup.Enabled = false;
-        cell = item.Prototype.Rect.SizeDelta;
+        _itemRect = item.Prototype.Rect;
         course = ReadCourse();
         _contentTrans.Pivot = course.Pivot;
         _scrollRect.Vertical = IsVertical;
         _scrollRect.Horizontal = !IsVertical;
 
-        var view = _scrollRect.Viewport.Size;
-        var lines = view / Pitch;
-        var across = (view - _gridGroup.Padding.Total + _gridGroup.Spacing) / Pitch;
+        var lines = _viewPortSize / Pitch;
+        var across = (_viewPortSize - _gridGroup.Padding.Total + _gridGroup.Spacing) / Pitch;
         maxRow = IsVertical ? (int)lines.Y + SpareLines : (int)across.Y;
         maxColumn = IsVertical ? (int)across.X : (int)lines.X + SpareLines;
         if (maxNum <= 0)
@@ -62,9 +61,14 @@ public sealed class ScrollCircleHelper
     public int maxColumn { get; }
     public int maxNum => maxRow * maxColumn;
 
+    /// <summary>Views are passed round only while there are more entries than views.</summary>
+    bool isRoll => _funcMap.Count > 0 && _funcMap.Count < _dataSet.Count;
+
+    Vector2 _viewPortSize => _scrollRect.Viewport.Size;
+
     bool IsVertical => Mode is ScrollMode.TopToBottom or ScrollMode.BottomToTop;
     int PerLine => IsVertical ? maxColumn : maxRow;
-    Vector2 Pitch => cell + _gridGroup.Spacing;
+    Vector2 Pitch => _itemRect.SizeDelta + _gridGroup.Spacing;
 
     public void Add(object? data) => _dataSet.Add(data);
 
@@ -132,7 +136,7 @@ public sealed class ScrollCircleHelper
 
     void Refresh(Vector2 _)
     {
-        if (_funcMap.Count >= _dataSet.Count || _funcMap.Count == 0)
+        if (!isRoll)
         {
             return;
         }
@@ -151,9 +155,9 @@ public sealed class ScrollCircleHelper
 
     int FirstLineInView()
     {
-        float reach = Along(_contentTrans.Size - _scrollRect.Viewport.Size);
+        float reach = Along(_contentTrans.Size - _viewPortSize);
         float travelled = Math.Min(-Vector2.Dot(_contentTrans.AnchoredPosition, course.NextLine), reach);
-        float endOfFirst = Vector2.Dot(course.Origin, course.NextLine) + Along(cell);
+        float endOfFirst = Vector2.Dot(course.Origin, course.NextLine) + Along(_itemRect.SizeDelta);
         return Math.Max(0, Maths.CeilToInt((travelled - endOfFirst) / Along(Pitch)));
     }
 

@@ -3,13 +3,20 @@ namespace Tarnveil;
 /// <summary>The hero's skill slots, each saved on its own.</summary>
 public sealed class HeroSkillSlotsInfo : Singleton<HeroSkillSlotsInfo>
 {
+    readonly List<SingleInfo> m_OpenedInfo = [];
+
     public List<SingleInfo> Slots { get; } = [];
 
     public override void Init() =>
         Slots.AddRange(TabMgr_Skill_SlotConfig.Instance.Dict.Values.Select(row => new SingleInfo(row.ID, row.Lv)));
 
-    /// <summary>The slots that hold a skill, open or not.</summary>
-    public List<SingleInfo> GetSkills() => Slots.FindAll(slot => slot.SkillId > 0);
+    /// <summary>The slots that hold a skill, open or not, in a list that the next call fills anew.</summary>
+    public List<SingleInfo> GetSkills()
+    {
+        m_OpenedInfo.Clear();
+        m_OpenedInfo.AddRange(Slots.Where(slot => slot.SkillId > 0));
+        return m_OpenedInfo;
+    }
 
     public sealed class SingleInfo(int index, int openLv)
     {

@@ -12,7 +12,13 @@ public sealed class SkillTree : Panel
     {
         var system = SkillTreeSystem.Instance;
         var columns = MainPanelLevelNumber.CloneInner(treeRoot, system.SkillTreeCount);
-        system.Foreach((_, index, tree) => columns[index].GetOrAdd<SkillTreeNode>().Init(tree, OnClickSkillItem));
+        system.Foreach((_, index, tree) =>
+        {
+            var node = columns[index].GetOrAdd<SkillTreeNode>();
+            node.OnClickSkillItemCB -= OnClickSkillItem;
+            node.OnClickSkillItemCB += OnClickSkillItem;
+            node.Init(tree);
+        });
     }
 
     void OnClickSkillItem(SkillTreeItem item)

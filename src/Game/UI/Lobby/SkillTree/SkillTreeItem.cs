@@ -7,10 +7,13 @@ public sealed class SkillTreeItem : Panel
 
     Image m_Icon => Named<Image>("Icon");
     SceneObject m_Well => At<SceneObject>("Well");
+    Image m_imgWell => m_Well.Require<Image>();
     SceneObject m_Selected => At<SceneObject>("Select");
     Button bg => At<Button>("itemBg");
     SceneObject Link => At<SceneObject>("Link");
     Text Rank => Named<Text>("Rank");
+
+    Action<SkillTreeItem>? OnClickItemCB;
 
     /// <summary>The picture of a skill at its present level, if it has one.</summary>
     public static string? IconPath(int skillId) => SkillTreeSystem.Instance.GetCurrentLevelSkillInfo(skillId) is { } level
@@ -22,12 +25,8 @@ public sealed class SkillTreeItem : Panel
         Info = info;
         info.OnSkillLevelOpenedCB += OnSkillOpened;
         info.OnSkillLevelUpCB += OnSkillLevelUp;
+        OnClickItemCB = cb;
         Link.SetActive(Owner.SiblingIndex > 0);
-        bg.Bind(() =>
-        {
-            if (Info.Status is SkillTreeItemStatus.Opened or SkillTreeItemStatus.Openable)
-                cb(this);
-        });
         Refresh();
     }
 
@@ -55,6 +54,18 @@ public sealed class SkillTreeItem : Panel
         m_Well.SetActive(isOpen);
         if (Info.Status != SkillTreeItemStatus.CantOpen)
             RefreshIcon();
+    }
+
+    protected override void Awake()
+    {
+        // Only the background answers a tap.
+        m_Icon.RaycastTarget = false;
+        m_imgWell.RaycastTarget = false;
+        bg.Bind(() =>
+        {
+            if (Info.Status is SkillTreeItemStatus.Opened or SkillTreeItemStatus.Openable)
+                OnClickItemCB?.Invoke(this);
+        });
     }
 
     // The skills outlive the lobby's screen.

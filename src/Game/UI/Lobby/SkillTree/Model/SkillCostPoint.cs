@@ -2,9 +2,10 @@ using System.Globalization;
 
 namespace Tarnveil;
 
-public sealed class SkillCostPoint(string value) : SkillCostBase
+/// <param name="value">The number of skill points.</param>
+public sealed class SkillCostPoint(string value) : SkillCostBase(SkillCostType.Point, value)
 {
-    public int Points { get; } = int.Parse(value, CultureInfo.InvariantCulture);
+    public int Points => int.Parse(m_CostValue, CultureInfo.InvariantCulture);
 
     public override bool Enough() => SkillTreeSystem.Instance.Point >= Points;
 

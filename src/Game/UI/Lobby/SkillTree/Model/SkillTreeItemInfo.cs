@@ -5,6 +5,9 @@ public sealed class SkillTreeItemInfo
 {
     readonly SkillTreeItemInfoData LocalData;
 
+    /// <summary>Set while the skill's own rise goes round the trees, so that it does not answer itself.</summary>
+    bool isLevelUp;
+
     public SkillTreeItemInfo(Tab_Skill_TreeConfig config, SkillList list)
     {
         (Config, ContainsList) = (config, list);
@@ -63,6 +66,7 @@ public sealed class SkillTreeItemInfo
         if (NextLevelConfig is null || UpgradeCosts?.Enough() != true)
             return;
         UpgradeCosts.Use();
+        isLevelUp = true;
         LocalData.Level++;
         RefreshLevelConfig();
         Tree.OnSkillLevelUp(Config.ID, Level);
@@ -104,8 +108,11 @@ public sealed class SkillTreeItemInfo
 
     void OnSkillLevelUp(int skillId, int lv)
     {
-        if (skillId == Config.ID)
+        if (isLevelUp)
+        {
+            isLevelUp = false;
             return;
+        }
         RefreshStatus();
         OnSkillLevelUpCB?.Invoke(skillId, lv);
     }

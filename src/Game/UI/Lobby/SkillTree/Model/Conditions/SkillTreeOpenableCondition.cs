@@ -10,7 +10,7 @@ public sealed class SkillTreeOpenableCondition(Tab_Skill_TreeConfig row)
 
     static SkillTreeOpenableConditionBase? Factory(int type, string value) => (SkillTreeOpenConditionType)type switch
     {
-        SkillTreeOpenConditionType.NoCondition => new SkillTreeOpenableConditionNoCondition(),
+        SkillTreeOpenConditionType.NoCondition => new SkillTreeOpenableConditionNoCondition(value),
         SkillTreeOpenConditionType.SkillOpen => new SkillTreeOpenableConditionSkillOpen(value),
         SkillTreeOpenConditionType.Level => new SkillTreeOpenableConditionLevel(value),
         SkillTreeOpenConditionType.SkillLevel => new SkillTreeOpenableSkillLevel(value),

@@ -1,6 +1,7 @@
 namespace Tarnveil;
 
-public sealed class SkillTreeOpenableConditionLevel(string sceneId) : SkillTreeOpenableConditionBase
+/// <param name="value">The level scene that the stage cursor must be past.</param>
+public sealed class SkillTreeOpenableConditionLevel(string value) : SkillTreeOpenableConditionBase(SkillTreeOpenConditionType.Level, value)
 {
-    public override bool Triggered() => Number(sceneId) < StageManager.Instance.Level.CurrentInfo.sceneId;
+    public override bool Triggered() => Number(m_ConditionValue) < StageManager.Instance.Level.CurrentInfo.sceneId;
 }

@@ -1,6 +1,7 @@
 namespace Tarnveil;
 
-public sealed class SkillTreeOpenableConditionNoCondition : SkillTreeOpenableConditionBase
+public sealed class SkillTreeOpenableConditionNoCondition(string value)
+    : SkillTreeOpenableConditionBase(SkillTreeOpenConditionType.NoCondition, value)
 {
     public override bool Triggered() => true;
 }

@@ -1,6 +1,8 @@
 namespace Tarnveil;
 
-public sealed class SkillTreeOpenableSkillLevel(string value) : SkillTreeOpenableConditionBase
+/// <param name="value">The id of a skill that must be open, "|" and the level it must have reached.</param>
+public sealed class SkillTreeOpenableSkillLevel(string value) : SkillTreeOpenableConditionBase(SkillTreeOpenConditionType.SkillLevel, value)
 {
-    public override bool Triggered() => value.Split('|') is [var skill, var level] && OpenedSkill(skill)?.Level >= Number(level);
+    public override bool Triggered() =>
+        m_ConditionValue.Split('|') is [var skill, var level] && OpenedSkill(skill)?.Level >= Number(level);
 }
