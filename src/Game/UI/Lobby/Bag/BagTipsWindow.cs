@@ -25,8 +25,10 @@ public sealed class BagTipsWindow : Window<BagTipsPanel>
         data = (RewardData)param1!;
         bagType = param2 as BagWindowType? ?? default;
         InitUI();
-        AddButtonClickListener(View.CloseBtn, Close);
+        InitEvent();
     }
+
+    public override void OnClose() => RemoveEvent();
 
     static string SetType(int type) => type switch
     {
@@ -47,11 +49,18 @@ public sealed class BagTipsWindow : Window<BagTipsPanel>
 
     static string Bonus(int attribute, int amount) => $"{PropArt.AttributeName(attribute)}+{amount}";
 
+    // The action button only names what the prop is for; nothing is used or worn from here.
+    void InitEvent() => AddButtonClickListener(View.CloseBtn, Close);
+
+    void RemoveEvent() => RemoveAllButtonListener();
+
+    void BgSprite(int quality) => View.TipsIconBg.ShowFrame(quality);
+
     void InitUI()
     {
         var (line, caption) = Purpose(TabMgr_PropConfig.Instance[data.id]);
         View.TipsIcon.ShowPicture(data.iconPath);
-        View.TipsIconBg.ShowFrame(data.quality);
+        BgSprite(data.quality);
         View.TipsName.Value = PropArt.NameOf(data);
         View.TipsDes.Value = PropArt.DescriptionOf(data);
         View.TipsNumText.Value = $"{data.num}";

@@ -17,14 +17,16 @@ public sealed class BagWindow : Window<BagPanel>
 
     public override void OnShow(object? param1, object? param2, object? param3)
     {
-        RemoveAllToggleListener();
+        RemoveEvent();
         InitBagItem();
-        AddToggleClickListener(View.EquipToggle, isOn => ToggleCallBack(isOn, weaponList));
-        AddToggleClickListener(View.MaterialToggle, isOn => ToggleCallBack(isOn, materialList));
-        AddToggleClickListener(View.OtherToggle, isOn => ToggleCallBack(isOn, otherList));
+        InitEvent();
     }
 
-    public override void OnClose() => DestroyAllBagItem();
+    public override void OnClose()
+    {
+        RemoveEvent();
+        DestroyAllBagItem();
+    }
 
     /// <summary>Full stacks first, then the rest. An item that needs no splitting is its own cell.</summary>
     static IEnumerable<RewardData> Stacks(RewardData item)
@@ -44,6 +46,15 @@ public sealed class BagWindow : Window<BagPanel>
         View.MaterialToggle.IsOn = true;
         RefreshBagItem(materialList);
     }
+
+    void InitEvent()
+    {
+        AddToggleClickListener(View.EquipToggle, isOn => ToggleCallBack(isOn, weaponList));
+        AddToggleClickListener(View.MaterialToggle, isOn => ToggleCallBack(isOn, materialList));
+        AddToggleClickListener(View.OtherToggle, isOn => ToggleCallBack(isOn, otherList));
+    }
+
+    void RemoveEvent() => RemoveAllToggleListener();
 
     void ToggleCallBack(bool isToggle, int[] list)
     {

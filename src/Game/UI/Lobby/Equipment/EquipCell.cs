@@ -16,12 +16,18 @@ public abstract class EquipCell : Panel
 
     public void Destroy() => Owner.DestroyNow();
 
-    protected void Show(RewardData data, bool isWorn, int slot)
+    /// <summary>Draws the item held.</summary>
+    public virtual void InitUI()
+    {
+        bGImage.ShowPlainFrame(mData!.quality);
+        iconImage.ShowPicture(mData.iconPath);
+        level.Value = $"{mData.currentLevel}";
+    }
+
+    /// <summary>Holds the item, and opens the equipment window on it when tapped.</summary>
+    protected void Hold(RewardData data, bool isWorn, int slot)
     {
         mData = data;
         itemBtn.Bind(() => UIManager.Instance.PopUpWnd(ConStr.EQUIPPANEL, true, data, isWorn, slot));
-        bGImage.ShowPlainFrame(data.quality);
-        iconImage.ShowPicture(data.iconPath);
-        level.Value = $"{data.currentLevel}";
     }
 }

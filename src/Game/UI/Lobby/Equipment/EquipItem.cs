@@ -12,9 +12,15 @@ public sealed class EquipItem : EquipCell
     /// <param name="index">The slot that holds the item, from 0.</param>
     public void Init(RewardData data, bool isEquip, int index)
     {
-        Show(data, isEquip, index);
-        StarByQuality();
+        Hold(data, isEquip, index);
+        InitUI();
         equipState.SetActive(isEquip);
+    }
+
+    public override void InitUI()
+    {
+        base.InitUI();
+        StarByQuality();
     }
 
     public void StarByQuality() => PropArt.ShowStars(quality, mData?.quality ?? 0);

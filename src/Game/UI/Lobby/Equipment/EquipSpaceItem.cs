@@ -9,8 +9,14 @@ public sealed class EquipSpaceItem : EquipCell
     public void Init(RewardData data, int position)
     {
         GSetActive(true);
-        Show(data, isWorn: true, position);
-        equipName.Value = PropArt.NameOf(data);
+        Hold(data, isWorn: true, position);
+        InitUI();
+    }
+
+    public override void InitUI()
+    {
+        base.InitUI();
+        equipName.Value = PropArt.NameOf(mData!);
     }
 
     public void Vacate()

@@ -28,20 +28,33 @@ public sealed class EquipWindow : Window<EquipPanel>
         mData = (RewardData)param1!;
         isDown = param2 is true;
         position = param3 as int? ?? 0;
-        AddButtonClickListener(View.EquipBtn, EquipBtnEvent);
-        AddButtonClickListener(View.GrowUpBtn, GrowUpEquip);
-        AddButtonClickListener(View.CloseBtn, Close);
+        InitEvent();
         InitUI();
     }
+
+    public override void OnClose() => RemoveEvent();
 
     static Tab_Consume? NextCost(RewardData item) =>
         Data.GetEquipBreach(item.quality) is { } range && Data.GetEquipStreng(range.strengthMin + item.currentLevel - 1) is { } step
             ? Data.GetConsume(step.consumeId)
             : null;
 
+    void InitEvent()
+    {
+        AddButtonClickListener(View.EquipBtn, EquipBtnEvent);
+        AddButtonClickListener(View.GrowUpBtn, GrowUpEquip);
+        AddButtonClickListener(View.CloseBtn, CloseWindow);
+    }
+
+    void RemoveEvent() => RemoveAllButtonListener();
+
+    void CloseWindow() => Close();
+
+    void StarByQuality() => PropArt.ShowStars(View.EquipQuality, mData.quality);
+
     void InitUI()
     {
-        PropArt.ShowStars(View.EquipQuality, mData.quality);
+        StarByQuality();
         View.EquipIconBG.ShowPlainFrame(mData.quality);
         View.EquipIcon.ShowPicture(mData.iconPath);
         View.EquipName.Value = PropArt.NameOf(mData);

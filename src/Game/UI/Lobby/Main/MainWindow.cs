@@ -57,7 +57,7 @@ public sealed partial class MainWindow : Window<MainPanel>
     public override void OnClose()
     {
         FinishEvolution();
-        View.OptionEquipPanel.RemoveEvent();
+        RemoveEvent();
     }
 
     static Text LabelOf(SceneObject tab, string name = "OptionType_lan") => CommonTool.FindBehaviour<Text>(tab, name)!;
@@ -94,6 +94,9 @@ public sealed partial class MainWindow : Window<MainPanel>
         this.Listen(EventDefine.OpenEquipPnale, OpenEqupmentPanel);
         View.OptionEquipPanel.InitEvent();
     }
+
+    // The window's own subscriptions end with it; the equipment page's are its own.
+    void RemoveEvent() => View.OptionEquipPanel.RemoveEvent();
 
     void BindTabs()
     {

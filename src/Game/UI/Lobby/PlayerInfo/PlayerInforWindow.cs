@@ -18,16 +18,27 @@ public sealed class PlayerInforWindow : Window<PlayerInforPanel>
 
     public override void OnShow(object? param1, object? param2, object? param3)
     {
-        AddButtonClickListener(View.CloseBtn, CloseWindow);
-        AddButtonClickListener(View.PanelBtn, CloseWindow);
+        InitEvent();
         InitAttribute();
         RefreshAllConetent();
     }
 
-    public override void OnClose() => ClearAllItem();
+    public override void OnClose()
+    {
+        RemoveEvent();
+        ClearAllItem();
+    }
 
     static float JudgeAttribute(int index) =>
         index < Rows.Length ? BattleFramework.PlayerManager.Instance.hero?.property.curProperty.GetProperty(Rows[index]) ?? 0 : 0;
+
+    void InitEvent()
+    {
+        AddButtonClickListener(View.CloseBtn, CloseWindow);
+        AddButtonClickListener(View.PanelBtn, CloseWindow);
+    }
+
+    void RemoveEvent() => RemoveAllButtonListener();
 
     void InitAttribute()
     {

@@ -17,14 +17,24 @@ public sealed class SetUpWindow : Window<SetUpPanel>
         AddToggleClickListener(View.MusicEffectToggle, ChangeSoundEffect);
         AddToggleClickListener(View.MusicBGToggle, ChangeMusic);
 
-        OfferLanguage(View.SimpleChinese, Language.ChineseSimplified);
-        OfferLanguage(View.English, Language.English);
-        OfferLanguage(View.Vietnamese, Language.Vietnamese);
-        OfferLanguage(View.Thai, Language.Thai);
-        OfferLanguage(View.TraditionalChinese, Language.ChineseTraditional);
+        OfferLanguage(View.SimpleChinese, Language.ChineseSimplified, SimpleChinese);
+        OfferLanguage(View.English, Language.English, EnglishLanguage);
+        OfferLanguage(View.Vietnamese, Language.Vietnamese, VietnameseLanguage);
+        OfferLanguage(View.Thai, Language.Thai, ThaiLanguage);
+        OfferLanguage(View.TraditionalChinese, Language.ChineseTraditional, TraditionalChinese);
         AddButtonClickListener(View.FeedBackBtn, OpenFeedBackUI);
-        AddButtonClickListener(View.CloseBtn, Close);
+        AddButtonClickListener(View.CloseBtn, CloseThisUI);
     }
+
+    static void SimpleChinese() => LanguageManager.Instance.SetLanguage(Language.ChineseSimplified);
+
+    static void EnglishLanguage() => LanguageManager.Instance.SetLanguage(Language.English);
+
+    static void VietnameseLanguage() => LanguageManager.Instance.SetLanguage(Language.Vietnamese);
+
+    static void ThaiLanguage() => LanguageManager.Instance.SetLanguage(Language.Thai);
+
+    static void TraditionalChinese() => LanguageManager.Instance.SetLanguage(Language.ChineseTraditional);
 
     static void OpenFeedBackUI()
     {
@@ -38,11 +48,14 @@ public sealed class SetUpWindow : Window<SetUpPanel>
         FeedBackManager.Instance.Sendnomalurl();
     }
 
-    void OfferLanguage(Button button, Language language)
+    /// <param name="language">The language that the button's mark shows as chosen.</param>
+    void OfferLanguage(Button button, Language language, Action choose)
     {
         button.Owner.Find(ChosenMark)?.SetActive(language == LanguageManager.Instance.currentLanguage);
-        AddButtonClickListener(button, () => LanguageManager.Instance.SetLanguage(language));
+        AddButtonClickListener(button, choose);
     }
+
+    void CloseThisUI() => Close();
 
     void ChangeSoundEffect(bool isOn)
     {

@@ -23,8 +23,7 @@ public sealed class VitalityWindow : Window<VitalityPanel>
 
     public override void OnDisable() => View.StopAllRoutines();
 
-    // Left listening, a press whose advert never came would claim the next advert of any screen.
-    public override void OnClose() => RewardedVideoEvents.Closed -= ShowADCallBack;
+    public override void OnClose() => RemoveEvent();
 
     void ShowADCallBack(object? sender, AdEventArgs e)
     {
@@ -56,6 +55,13 @@ public sealed class VitalityWindow : Window<VitalityPanel>
         View.StopAllRoutines();
         View.CoolDown();
         View.Repeat(1f, 1f, View.CoolDown);
+    }
+
+    // The stamina event goes with the window. Left listening, a press whose advert never came would claim the next advert of any screen.
+    void RemoveEvent()
+    {
+        RemoveAllButtonListener();
+        RewardedVideoEvents.Closed -= ShowADCallBack;
     }
 
     void OnCloseButton()

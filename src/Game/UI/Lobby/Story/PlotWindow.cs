@@ -1,13 +1,13 @@
 namespace Tarnveil;
 
 /// <summary>Tells one scene: its lines tap by tap, then a choice, then the chosen ending.</summary>
-public sealed class PlotWindow : Window<PlotPanel>
+public sealed partial class PlotWindow : Window<PlotPanel>
 {
     List<string> dialog_array = [];
     int cur_dialog_index;
     int select_index;
     PlotDialogType dialogType;
-    int[] optionScenes = [];
+    SelectPlotInfo selectPlotInfo = new([], []);
 
     /// <summary>The scene for the next story point. It stays 0, which ends the story, unless an option is chosen.</summary>
     int index;
@@ -65,17 +65,18 @@ public sealed class PlotWindow : Window<PlotPanel>
             Over();
             return;
         }
-        optionScenes = scenes;
+        selectPlotInfo = new(scenes, [first, second]);
+        var texts = selectPlotInfo.info_array;
         View.Plot_select.SetActive(true);
-        View.Plot_select_one.SetActive(first != "");
-        View.Plot_select_two.SetActive(second != "");
-        View.Plot_select_one_text.Value = first;
-        View.Plot_select_two_text.Value = second;
+        View.Plot_select_one.SetActive(texts[0] != "");
+        View.Plot_select_two.SetActive(texts[1] != "");
+        View.Plot_select_one_text.Value = texts[0];
+        View.Plot_select_two_text.Value = texts[1];
     }
 
     void Choose(int option)
     {
-        index = optionScenes[option];
+        index = selectPlotInfo.id_array[option];
         select_index = option;
         ShowPlotDialogue(PlotDialogType.behind);
     }

@@ -35,11 +35,13 @@ public sealed class CommonTipsItem : Panel
         if (data is RewardData item)
         {
             num.Value = $"{item.num}";
-            iconBG.ShowFrame(item.quality);
+            BgSprite(item.quality);
         }
 
         icon.Bind(OpenUI);
     }
+
+    public void BgSprite(int quality) => iconBG.ShowFrame(quality);
 
     public void OpenUI() => UIManager.Instance.PopUpWnd(ConStr.COMMONTIPSPANEL, true, tipsType, data);
 

@@ -76,9 +76,11 @@ public sealed class CommonTipsWindow : Window<CommonTipsPanel>
 
     void BagShow(RewardData item)
     {
-        View.IconBG.ShowFrame(item.quality);
+        BgSprite(item.quality);
         Write(PropArt.NameOf(item), PropArt.AttributeName(PropKindRows + item.proptype), PropArt.DescriptionOf(item));
     }
+
+    void BgSprite(int quality) => View.IconBG.ShowFrame(quality);
 
     void Write(string name, string kind, string description, string heading = "", string value = "")
     {
