@@ -24,6 +24,9 @@ public sealed class StageManager : Singleton<StageManager>
     /// <summary>The saved record. It holds the highest ids reached, not the current ones.</summary>
     SaveDataOriginator<StageData> m_LocalData = null!;
 
+    /// <summary>A copy of the saved record that the cursors stand on and write their ids into. It is never saved.</summary>
+    StageData m_CurrentData = null!;
+
     public ChapterInfo Chapter { get; private set; } = null!;
     public StageInfo Stage { get; private set; } = null!;
     public LevelInfo Level { get; private set; } = null!;
@@ -54,10 +57,10 @@ public sealed class StageManager : Singleton<StageManager>
         saved.CurrentStageID = stage?.stageId ?? 0;
         FillScenes(stage ?? m_Stages[0]);
 
-        var current = m_LocalData.Create();
-        Level = new LevelInfo(current, m_Scenes);
-        Stage = new StageInfo(current, m_Stages) { OnMoveNext = OnStageMoveNext };
-        Chapter = new ChapterInfo(current, m_Chapters) { OnMoveNext = OnChapterMoveNext };
+        m_CurrentData = m_LocalData.Create();
+        Level = new LevelInfo(m_CurrentData, m_Scenes);
+        Stage = new StageInfo(m_CurrentData, m_Stages) { OnMoveNext = OnStageMoveNext };
+        Chapter = new ChapterInfo(m_CurrentData, m_Chapters) { OnMoveNext = OnChapterMoveNext };
     }
 
     public int GetChapterID() => m_LocalData.Data.CurrentChapterID;
