@@ -9,6 +9,9 @@ public sealed class TrapTrigger : Trigger, ITriggerListener
     BoxCollider? myTrigger;
     Material? material;
 
+    /// <summary>The hero, looked up again at each hit: a trap does nothing once the hero is gone.</summary>
+    SceneObject? heroTarget;
+
     public void OnTriggerEnter(Collider other)
     {
         if (isTrigger && other.Get<Object_Crell>() is { } unit)
@@ -24,7 +27,8 @@ public sealed class TrapTrigger : Trigger, ITriggerListener
     public void OnTrigger(Object_Crell unit)
     {
         // A fallen unit keeps its collider while it dissolves, and must not die a second time.
-        if (!targetHero.IsAlive() || unit.isDead())
+        heroTarget = PlayerManager.Instance.hero?.Owner;
+        if (!heroTarget.IsAlive() || unit.isDead())
         {
             return;
         }
