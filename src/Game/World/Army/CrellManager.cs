@@ -12,6 +12,9 @@ public sealed class CrellManager : MonoSingleton<CrellManager>
     public readonly List<Object_Base> armsBySkill = [];
     public readonly List<Object_Base> skillCrells = [];
 
+    /// <summary>The army team pools that route planes draw from.</summary>
+    static CrellEnemyDataManager crellDataManager => CrellEnemyDataManager.Instance;
+
     /// <summary>Places a team template at a soldier point; its markers ask for their units when they start.</summary>
     public void CreatTeam(string name, Vector3 pos, Point point)
     {
@@ -25,7 +28,7 @@ public sealed class CrellManager : MonoSingleton<CrellManager>
     public void CreateCollectTeam(Vector3 position)
     {
         var floor = TabMgr_Hero_StageConfig.Instance[TalentDataManager.Instance.cur_index + FloorRowOffset];
-        if (CrellEnemyDataManager.Instance.crellpool.GetValueOrDefault(floor.armsPoolId) is not { Count: > 0 } teams)
+        if (crellDataManager.crellpool.GetValueOrDefault(floor.armsPoolId) is not { Count: > 0 } teams)
         {
             Log.Error("表配该crell池路径为空");
             return;

@@ -17,6 +17,9 @@ public sealed class CrellCollector
 
     public int Count { get; private set; }
 
+    /// <summary>How many of the batch's units have been created so far.</summary>
+    public int m_CurrentGenerateCount { get; private set; }
+
     public Vector3 m_Position { get; private set; }
 
     public string m_timerName => $"collector_{GetHashCode()}";
@@ -58,6 +61,7 @@ public sealed class CrellCollector
     {
         m_CollectDistance = collectdistance;
         Count = count;
+        m_CurrentGenerateCount = 0;
         m_Position = position;
         m_Objects.Clear();
         for (var i = 0; i < count; i++)
@@ -66,7 +70,7 @@ public sealed class CrellCollector
             ObjectManager.Instance.CreateCrell(crellType, created =>
             {
                 Place((Object_Crell)created, place, crellType, behaviorType);
-                if (m_Objects.Count == Count)
+                if (++m_CurrentGenerateCount == Count)
                 {
                     GenerateFinish?.Invoke();
                 }

@@ -21,6 +21,9 @@ public sealed partial class FormationGroup
     readonly Dictionary<int, Queue<FollowPoint>> _tmpSortFP =
         Enum.GetValues<CrellType>().Select(kind => (int)kind).Append(AnyKind).ToDictionary(kind => kind, _ => new Queue<FollowPoint>());
 
+    /// <summary>The army's points of every kind, in army order, for the formations that take any kind.</summary>
+    Queue<FollowPoint> AllFollPoint => _tmpSortFP[AnyKind];
+
     /// <summary>By <c>SortID</c>: how many points there were before the deal.</summary>
     readonly Dictionary<int, int> _tmpSortCount = [];
 
@@ -28,6 +31,9 @@ public sealed partial class FormationGroup
     Dictionary<int, int> m_SortFormationCount = [];
 
     List<FollowPoint> m_Points = [];
+
+    /// <summary>The <c>Formations</c> row of the current group.</summary>
+    Tab_Formations? m_FormationConfig;
 
     /// <summary>The rows of the current group's formations, in the group's order.</summary>
     List<Tab_Arms_RankConfig> rows = [];
@@ -40,7 +46,8 @@ public sealed partial class FormationGroup
     {
         m_Points = followPoint;
         CacheGroupId = groupId;
-        rows = [.. TabMgr_Formations.Instance[groupId].Formations.Where(id => id > 0).Select(RowOf)];
+        m_FormationConfig = TabMgr_Formations.Instance[groupId];
+        rows = [.. m_FormationConfig.Formations.Where(id => id > 0).Select(RowOf)];
         GeneraicFormationData();
         GeneraicFormation();
         Arrange();
@@ -165,7 +172,7 @@ public sealed partial class FormationGroup
             return;
         }
 
-        var whole = row.SortID == AnyKind ? waiting.Count : _tmpSortCount[row.SortID];
+        var whole = row.SortID == AnyKind ? AllFollPoint.Count : _tmpSortCount[row.SortID];
         var share = whole / m_SortFormationCount[row.SortID] + 1;
         while (points.Count < share && waiting.TryDequeue(out var point))
         {
