@@ -10,6 +10,9 @@ public sealed class HUDSystem : MonoSingleton<HUDSystem>
     public Canvas? HUDCanvas { get; private set; }
 
     /// <summary>Copies of the canvas's first child. Null in a scene without a HUD canvas, where no HUD is made.</summary>
+    /// <summary>The template of every head-up display: the canvas's first child.</summary>
+    public SceneObject? HUDGameObject { get; private set; }
+
     public GameObjectPool? HUDPool { get; private set; }
 
     public static void CreateHUD(Point point)
@@ -30,7 +33,8 @@ public sealed class HUDSystem : MonoSingleton<HUDSystem>
         HUDCanvas = CommonTool.FindBehaviour<Canvas>(Owner, "Canvas");
         if (HUDCanvas is not null)
         {
-            HUDPool = new GameObjectPool(HUDCanvas.Owner.GetChild(0));
+            HUDGameObject = HUDCanvas.Owner.GetChild(0);
+            HUDPool = new GameObjectPool(HUDGameObject);
         }
     }
 

@@ -5,6 +5,9 @@ public sealed class HUDFp : HUDPowerLabel
 {
     Object_Hero? hero;
 
+    /// <summary>The army's power as last summed.</summary>
+    public double m_curFp => Power;
+
     public override void OnCreated(HUDPositionBase position)
     {
         base.OnCreated(position);
