@@ -13,6 +13,9 @@ public sealed class CameraShake : Behaviour
     [Authored] public float shakeFps = 45f;
 
     Camera camera = null!;
+
+    /// <summary>Jolts a second, taken from the authored rate at each reset.</summary>
+    float fps;
     float shakeTime;
     float frameTime;
     bool isShaking;
@@ -39,7 +42,7 @@ public sealed class CameraShake : Behaviour
         {
             Settle();
         }
-        else if (frameTime > 1 / shakeFps)
+        else if (frameTime > 1 / fps)
         {
             frameTime = 0;
             camera.Viewport = new Area(Jolt(), Jolt(), 1, 1);
@@ -51,6 +54,7 @@ public sealed class CameraShake : Behaviour
     void Settle()
     {
         camera.Viewport = new Area(0, 0, 1, 1);
+        fps = shakeFps;
         shakeTime = setShakeTime;
         frameTime = HeadStart;
         isShaking = false;

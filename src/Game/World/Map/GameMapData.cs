@@ -28,6 +28,10 @@ public sealed class GameMapData
     public SceneObject? sceneMax;
     public SceneObject? sceneMin;
 
+    /// <summary>Where those corners stood when the level was measured.</summary>
+    public Vector3 sceneMaxV3;
+    public Vector3 sceneMinV3;
+
     /// <summary>The level's extent along x and z, and its middle.</summary>
     public Vector2 sceneSize;
     public Vector3 sceneMapPoint;

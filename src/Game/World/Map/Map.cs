@@ -136,6 +136,7 @@ public sealed class Map : Behaviour
             return false;
         }
 
+        (mapInfo.sceneMaxV3, mapInfo.sceneMinV3) = (max, min);
         mapInfo.sceneSize = new Vector2(max.X - min.X, max.Z - min.Z);
         mapInfo.sceneMapPoint = (max + min) / 2;
         ShowAskedMode();

@@ -26,8 +26,15 @@ public sealed class TestFog : Behaviour
     /// <summary>The copy that is shown.</summary>
     public Texture? MyTex { get; private set; }
 
-    /// <summary>How many pixels have been revealed.</summary>
+    /// <summary>How many pixels have been revealed, of how many there are.</summary>
     public float colorA { get; private set; }
+
+    public float maxColorA { get; private set; }
+
+    /// <summary>The size of the picture in pixels.</summary>
+    public int mWidth { get; private set; }
+
+    public int mHeight { get; private set; }
 
     /// <summary>The revealed share in percent, as of the last <see cref="getTransparentPercent"/>.</summary>
     public double fate { get; private set; }
@@ -54,6 +61,7 @@ public sealed class TestFog : Behaviour
     {
         tex = texture;
         MyTex = new Texture(texture.Width, texture.Height) { Name = texture.Name };
+        (mWidth, mHeight) = (MyTex.Width, MyTex.Height);
         var pixels = MyTex.Pixels;
         texture.Pixels.CopyTo(pixels);
         for (var alpha = AlphaByte; alpha < pixels.Length; alpha += BytesPerPixel)
@@ -64,6 +72,7 @@ public sealed class TestFog : Behaviour
         MyTex.Apply();
         uiTex.Texture = MyTex;
         colorA = 0;
+        maxColorA = mWidth * mHeight;
         isEndEraser = false;
         dueStroke = null;
     }
@@ -72,7 +81,7 @@ public sealed class TestFog : Behaviour
     {
         if (!isEndEraser && MyTex is not null)
         {
-            fate = Math.Round(colorA * 100.0 / (MyTex.Width * MyTex.Height), 2);
+            fate = Math.Round(colorA * 100.0 / maxColorA, 2);
         }
     }
 
@@ -85,14 +94,14 @@ public sealed class TestFog : Behaviour
         }
 
         var centre = uiTex.Owner.InverseTransformPoint(position).XY;
-        var (halfWidth, halfHeight) = (tex.Width / 2, tex.Height / 2);
+        var (halfWidth, halfHeight) = (mWidth / 2, mHeight / 2);
         if (Math.Abs(centre.X) >= halfWidth || Math.Abs(centre.Y) >= halfHeight)
         {
             return;
         }
 
-        var (left, right) = Reach(centre.X, tex.Width);
-        var (bottom, top) = Reach(centre.Y, tex.Height);
+        var (left, right) = Reach(centre.X, mWidth);
+        var (bottom, top) = Reach(centre.Y, mHeight);
         var source = tex.Pixels;
         var shown = MyTex.Pixels;
         var revealed = 0;
@@ -100,7 +109,7 @@ public sealed class TestFog : Behaviour
         {
             for (var x = left; x < right; x++)
             {
-                var alpha = (y * tex.Width + x) * BytesPerPixel + AlphaByte;
+                var alpha = (y * mWidth + x) * BytesPerPixel + AlphaByte;
                 var fromCentre = new Vector2(x - halfWidth, y - halfHeight) - centre;
                 if (shown[alpha] != source[alpha] && fromCentre.LengthSquared() <= brushSize * brushSize)
                 {
