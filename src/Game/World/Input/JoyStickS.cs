@@ -31,12 +31,17 @@ public sealed class JoyStickS : Behaviour
 
     public bool IsClickOverUI() => Input.TouchCount > 0 && EventSystem.IsPointerOverUI;
 
-    public Vector2 ScreenPointToAnchoredPosition(Vector2 screenPoint) => Owner.Parent!.Rect.ScreenToLocal(screenPoint);
+    /// <summary>The joystick's own rectangle, and the one it is placed in.</summary>
+    UIRect thisRT => Owner.Rect;
+
+    UIRect baseRect => Owner.Parent!.Rect;
+
+    public Vector2 ScreenPointToAnchoredPosition(Vector2 screenPoint) => baseRect.ScreenToLocal(screenPoint);
 
     public void OnPointerDown(Vector2 screenPoint)
     {
         FirstPos = screenPoint;
-        Owner.Rect.AnchoredPosition = ScreenPointToAnchoredPosition(screenPoint);
+        thisRT.AnchoredPosition = ScreenPointToAnchoredPosition(screenPoint);
         isDownFirst = true;
         Owner.SetActive(true);
     }

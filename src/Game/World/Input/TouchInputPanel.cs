@@ -8,6 +8,9 @@ public sealed class TouchInputPanel : Behaviour
     /// <summary>A press that began on the ground is being followed.</summary>
     bool flag;
 
+    /// <summary>Where the last press on the battle ground met it.</summary>
+    RaycastHit raycast;
+
     /// <summary>The player has control.</summary>
     public bool isCanDragJoy { get; private set; } = true;
 
@@ -22,7 +25,10 @@ public sealed class TouchInputPanel : Behaviour
 
     public void OnMouseUpFuction() => joyStickS.OnPointerUp();
 
-    public Vector2 ScreenPointToAnchoredPosition(Vector2 screenPoint) => Owner.Rect.ScreenToLocal(screenPoint);
+    /// <summary>The panel's own rectangle, which presses are measured in.</summary>
+    UIRect baseRect => Owner.Rect;
+
+    public Vector2 ScreenPointToAnchoredPosition(Vector2 screenPoint) => baseRect.ScreenToLocal(screenPoint);
 
     protected override void Awake() => this.ListenOnManager(EventDefine.SetDragJoy, SetDragJoy);
 
@@ -56,8 +62,8 @@ public sealed class TouchInputPanel : Behaviour
         }
     }
 
-    static bool IsPointerOnGround() =>
-        !EventSystem.IsPointerOverUI && Camera.Main is { } camera && Physics.Raycast(camera.ScreenPointToRay(Input.PointerPosition), out _);
+    bool IsPointerOnGround() =>
+        !EventSystem.IsPointerOverUI && Camera.Main is { } camera && Physics.Raycast(camera.ScreenPointToRay(Input.PointerPosition), out raycast);
 
     void FollowPress()
     {
