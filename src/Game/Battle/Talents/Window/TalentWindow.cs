@@ -9,6 +9,9 @@ public sealed class TalentWindow : Window<TalentPanel>
     /// <summary>The cards on display.</summary>
     public readonly List<TalentItem> talentItems = [];
 
+    /// <summary>The ids of the talents on display, in the cards' order.</summary>
+    public readonly List<int> talentIds = [];
+
     public TalentPanel m_TalentPanel => View;
 
     public override void Awake(object? param1, object? param2, object? param3)
@@ -58,8 +61,10 @@ public sealed class TalentWindow : Window<TalentPanel>
 
         View.ButtonGroup.SetActive(false);
         DiscardCards();
+        talentIds.Clear();
         foreach (CrellTalent talent in dealt)
         {
+            talentIds.Add(talent.id);
             TalentItem card = LoadingManager.Instance.Spawn(TalentItem.TemplatePath, View.Talent_root).Add<TalentItem>();
             card.Init(talent);
             talentItems.Add(card);
