@@ -11,6 +11,11 @@ public sealed class SkillDirectData
     public int HitCount { get; set; }
     public float HitInterval { get; set; }
     public HitArea Area { get; set; }
+    public DamageShape Shape => Area.Shape;
+    public bool IsSelfCenterd => Area.IsSelfCenterd;
+    public float Range => Area.Range;
+    public float Width => Area.Width;
+    public int MaxTarget => Area.MaxTarget;
     public DamageFollow damageFollow { get; set; }
     public SkillDamageData? Damage { get; set; }
     public List<SkillEffectUnit> HitEffects { get; } = [];

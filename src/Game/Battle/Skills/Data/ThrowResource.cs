@@ -31,6 +31,11 @@ public sealed class ThrowResource
     public float DamageTime { get; set; }
 
     public HitArea Area { get; set; }
+    public DamageShape Shape => Area.Shape;
+    public bool IsSelfCenterd => Area.IsSelfCenterd;
+    public float Range => Area.Range;
+    public float Width => Area.Width;
+    public int MaxTarget => Area.MaxTarget;
 
     /// <summary>The pull on an arcing flight; 0 or less flies flat.</summary>
     public float vAccelerate { get; set; }
