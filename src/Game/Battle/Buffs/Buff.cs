@@ -15,6 +15,9 @@ public sealed class Buff : ProximityTrigger
 
     protected override float Range => GameDefine.buffRange;
 
+    /// <summary>The sparkle that plays when the buff is taken.</summary>
+    ParticleEmitter? effect => Get<ParticleEmitter>();
+
     protected override bool CanFire => point?.AwardId == id;
 
     public void Init(int id, int onlyId)
@@ -27,7 +30,7 @@ public sealed class Buff : ProximityTrigger
 
     public void ShowBuffEffect()
     {
-        Get<ParticleEmitter>()?.Play();
+        effect?.Play();
         After(HideDelay, () => Owner.SetActive(false));
     }
 

@@ -3,12 +3,14 @@ namespace Tarnveil;
 /// <summary>A unit's attributes as it was created and as they are now, and its battle power.</summary>
 public class ObjectProperty
 {
+    public Object_Base Owner { get; private set; } = null!;
     public CoreProperty BaseProperty { get; } = new();
     public CoreProperty curProperty { get; } = new();
     public FightPowerAttribute FightPower { get; } = new();
 
     public void Init(Object_Base obj)
     {
+        Owner = obj;
         BaseProperty.Init(obj);
         curProperty.Init(obj);
         FightPower.Init(obj);
