@@ -116,6 +116,30 @@ public class BattleWindowTests
     }
 
     [Fact]
+    public void A_talents_card_lets_a_unit_beneath_it_show_through_and_comes_back_when_it_has_gone()
+    {
+        using var game = Run("");
+        var unit = game.Recruit(CrellType.Shield);
+        unit.ChangeBehavior(BehaviorType.Idle);
+        Announce(game, 1005);
+        game.Wait(0.6f);
+        var card = game.Find("TalentEffect");
+        float Alpha() => card.Require<CanvasGroup>().Alpha;
+        Assert.Equal(1, Alpha());
+
+        // Stood on the ground where the middle of the card is seen.
+        var sight = Camera.Main!.ScreenPointToRay(card.Rect.ScreenArea().Center);
+        float ground = game.Hero.getPosition().Y;
+        unit.setPosition2(sight.Origin + sight.Direction * ((ground - sight.Origin.Y) / sight.Direction.Y));
+        game.Wait(0.3f);
+        Assert.Equal(TalentBanners.SeeThrough, Alpha());
+
+        unit.setPosition2(game.Hero.getPosition());
+        game.Wait(0.3f);
+        Assert.Equal(1, Alpha());
+    }
+
+    [Fact]
     public void Each_buff_is_described_for_its_full_time_and_then_flies_to_the_player_button()
     {
         using var game = Run("");
