@@ -14,13 +14,16 @@ public struct Evolve(SceneObject root)
     public readonly List<Button> branchPoints = [.. root.Find("BranchPoints")!.Children.Select(branch => branch.Require<Button>())];
     public readonly SceneObject evolveEffect = root.Find("EvolveEffectPrefab")!;
 
+    /// <summary>The energy on show, 0 to <see cref="FullEnergy"/>.</summary>
+    int enetgyNum;
+
     public int EnetgyNum
     {
-        readonly get;
+        readonly get => enetgyNum;
         set
         {
             var isFull = value >= FullEnergy;
-            field = Math.Min(value, FullEnergy);
+            enetgyNum = Math.Min(value, FullEnergy);
             evolveEffect.SetActive(isFull);
             evolveTips.Owner.SetActive(isFull);
             evolveBtn.Interactable = isFull && !DataManager.Instance.isEvolve;
@@ -29,8 +32,8 @@ public struct Evolve(SceneObject root)
                 durTimerSlider.FillAmount = 1f;
             }
 
-            energyNum_txt.Value = $"{field}";
-            energySlider.FillAmount = field / (float)FullEnergy;
+            energyNum_txt.Value = $"{enetgyNum}";
+            energySlider.FillAmount = enetgyNum / (float)FullEnergy;
         }
     }
 
