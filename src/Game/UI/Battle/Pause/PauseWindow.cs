@@ -27,7 +27,12 @@ public sealed class PauseWindow : Window<PausePanel>
         View.Return_lan.Value = Texts.Get(ReturnText);
     }
 
-    public override void OnShow(object? param1, object? param2, object? param3)
+    public override void OnShow(object? param1, object? param2, object? param3) => Init();
+
+    public override void OnClose() => Clock.Scale = GameDefine.battleTimeScale;
+
+    /// <summary>Stops time and puts the saved sound switches on show, at every opening.</summary>
+    public void Init()
     {
         Clock.Scale = 0f;
         AddButtonClickListener(View.Continue_btn, Continue);
@@ -41,8 +46,6 @@ public sealed class PauseWindow : Window<PausePanel>
         ChangeSoundEffect(View.SoundEffectManager_tog.IsOn);
         ChangeMusic(View.MusicManager_tog.IsOn);
     }
-
-    public override void OnClose() => Clock.Scale = GameDefine.battleTimeScale;
 
     /// <summary>Lists the run's talents below the dialog.</summary>
     public void InitTalent()
