@@ -10,6 +10,9 @@ public sealed class BuffShop : ProximityTrigger
 
     protected override float Range => GameDefine.openBox_range;
 
+    /// <summary>The point that the shop stands on, and whose icon the map shows.</summary>
+    Point? point => field ??= Owner.GetInParent<Point>();
+
     protected override void OnEnable() => EventCenter.AddListener(EventDefine.ResetBuffShopTrigger, ResetTrigger);
 
     protected override void OnDisable() => EventCenter.RemoveListener(EventDefine.ResetBuffShopTrigger, ResetTrigger);
@@ -18,7 +21,7 @@ public sealed class BuffShop : ProximityTrigger
     {
         UIManager.Instance.PopUpWnd(ConStr.SHOPBUFFPANEL, true, isFirstOpen);
         isFirstOpen = false;
-        Owner.GetInParent<Point>()?.RemoveMapIcon();
+        point?.RemoveMapIcon();
     }
 
     void ResetTrigger() => Game.Time.CreateTimer(RearmSeconds, () => istrigger = true);

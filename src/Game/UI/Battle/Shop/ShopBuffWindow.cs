@@ -38,7 +38,7 @@ public sealed class ShopBuffWindow : Window<ShopBuffPanel>
         this.Listen<CrellType>(EventDefine.ShowCrellModel, preview.ShowSoilderModel);
         this.Listen<CrellType>(EventDefine.RefreshSoilderMessage, ShowSoilderMessage);
         this.Listen(EventDefine.DestroyBuffItem, OnBought);
-        AddButtonClickListener(View.CloseBtn, Close);
+        AddButtonClickListener(View.CloseBtn, CloseWindow);
         AddButtonClickListener(View.CloseSoilderBtn, HideSoilderSelect);
     }
 
@@ -80,6 +80,8 @@ public sealed class ShopBuffWindow : Window<ShopBuffPanel>
     }
 
     static List<T> ItemsOf<T>(SceneObject group) where T : Behaviour, new() => [.. group.Children.Select(child => child.GetOrAdd<T>())];
+
+    void CloseWindow() => Close();
 
     /// <summary>A different offer for each slot, as far as the stock goes.</summary>
     void DrawOffers()
