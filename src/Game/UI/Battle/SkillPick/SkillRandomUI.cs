@@ -5,7 +5,8 @@ namespace Tarnveil;
 /// <summary>The cards of a skill pick, of which the first one tapped is learnt.</summary>
 public sealed class SkillRandomUI : Panel
 {
-    const float CloseDelay = 0.5f;
+    /// <summary>How long the tapped card stays, so that its sparkle is seen.</summary>
+    const float seconds = 0.5f;
 
     bool selected;
 
@@ -32,7 +33,7 @@ public sealed class SkillRandomUI : Panel
     static IEnumerator<Wait> CloseSoon()
     {
         // Unscaled, or a pick that was opened over the pause window would cover it for good.
-        yield return Wait.UnscaledSeconds(CloseDelay);
+        yield return Wait.UnscaledSeconds(seconds);
         UIManager.Instance.CloseWnd(ConStr.SkillRandom);
     }
 

@@ -24,7 +24,13 @@ public sealed class SkillItem : Panel, IPointerDownHandler, IPointerUpHandler
     /// <summary>The skill; 0 until the button is given one.</summary>
     public int id { get; private set; }
 
+    public Tab_Skill_BaseConfig? Config { get; private set; }
+
     public bool isCD { get; private set; }
+
+    Image icon => Owner.Require<Image>();
+
+    Button btn => Owner.Require<Button>();
 
     SceneObject desc => At<SceneObject>("desc");
 
@@ -49,10 +55,10 @@ public sealed class SkillItem : Panel, IPointerDownHandler, IPointerUpHandler
     public void Init(int id)
     {
         this.id = id;
-        var config = TabMgr_Skill_BaseConfig.Instance[id];
-        var look = TabMgr_Skill_ResConfig.Instance[config.ResID];
-        cd_time = config.CDTime / MillisecondsPerSecond;
-        Owner.Require<Image>().Sprite = grayImage.Sprite = Resources.Load<Sprite>(look.IconPath);
+        Config = TabMgr_Skill_BaseConfig.Instance[id];
+        var look = TabMgr_Skill_ResConfig.Instance[Config.ResID];
+        cd_time = Config.CDTime / MillisecondsPerSecond;
+        icon.Sprite = grayImage.Sprite = Resources.Load<Sprite>(look.IconPath);
         name.Value = Texts.Get(look.NameLan);
         txtDesc.Value = Texts.Get(look.skillDescribeLan);
         ChangeSkillIcon(false);
@@ -102,7 +108,7 @@ public sealed class SkillItem : Panel, IPointerDownHandler, IPointerUpHandler
     // Once for the button's life: it is set up again for every new skill and every time the screen is shown.
     protected override void Awake()
     {
-        Owner.Require<Button>().Clicked.Add(UseSkill);
+        btn.Clicked.Add(UseSkill);
         this.Listen(EventDefine.OnSkillCostChanged, OnSkillCostChanged);
     }
 
