@@ -10,6 +10,7 @@ public sealed class MediationBanner : AdBannerBase
     static string mPlacementId_native_all = BuiltInPlacement;
 
     readonly IBannerClient client;
+    readonly BannerCallback callBack;
 
     /// <summary>The kit has reported an impression since the last load, and so knows where the banner goes.</summary>
     bool isShowed;
@@ -19,7 +20,8 @@ public sealed class MediationBanner : AdBannerBase
     public MediationBanner(IBannerClient client)
     {
         this.client = client;
-        client.Listener = new BannerCallback(this);
+        callBack = new BannerCallback(this);
+        client.Listener = callBack;
         LoadAd();
     }
 
