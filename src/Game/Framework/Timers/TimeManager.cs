@@ -6,6 +6,9 @@ public sealed class TimeManager
     readonly List<Timer> m_TimerList = [];
     readonly List<Timer> m_TimerListTemp = [];
     readonly List<long> tempRemove = [];
+    readonly Predicate<Timer> isNotedForRemoval;
+
+    public TimeManager() => isNotedForRemoval = timer => tempRemove.Contains(timer.TimerId);
 
     /// <summary>Raised when every timer has been dropped, as happens on leaving a battle.</summary>
     public event Action? Cleared;
@@ -49,7 +52,7 @@ public sealed class TimeManager
 
         if (tempRemove.Count > 0)
         {
-            m_TimerList.RemoveAll(timer => tempRemove.Contains(timer.TimerId));
+            m_TimerList.RemoveAll(isNotedForRemoval);
         }
     }
 
