@@ -47,7 +47,8 @@ sealed class BodyShading
             }
         }
 
-        if (dissolveRate > 0f)
+        // A paused frame has nothing to add, and a zero amount would make the body whole again.
+        if (dissolveRate > 0f && deltaTime > 0f)
         {
             Dissolve(dissolveRate * deltaTime);
         }

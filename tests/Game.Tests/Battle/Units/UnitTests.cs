@@ -28,6 +28,21 @@ public sealed class UnitTests : IDisposable
     }
 
     [Fact]
+    public void A_paused_game_holds_a_dissolving_body_where_it_is()
+    {
+        var unit = arena.Enemy(0, 5);
+        unit.DissoveHide();
+        Game.Wait(2f);
+        var dissolved = unit.dissoleFloat;
+        Assert.InRange(dissolved, 0.4f, 0.6f);
+
+        Clock.Scale = 0f;
+        Game.Wait(0.5f);
+        Assert.Equal(dissolved, unit.dissoleFloat);
+        Assert.Equal(dissolved, BodyOf(unit).GetFloat("_Dissolve"));
+    }
+
+    [Fact]
     public void A_monster_dies_once_yields_its_energy_and_is_removed()
     {
         var unit = arena.Enemy(0, 5);
