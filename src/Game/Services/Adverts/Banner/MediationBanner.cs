@@ -3,6 +3,7 @@ namespace Tarnveil;
 /// <summary>The strip advert along the bottom of the screen. It starts loading as soon as it is made.</summary>
 public sealed class MediationBanner : AdBannerBase
 {
+    const int width = Screen.Width;
     const int height = 200;
     const string BuiltInPlacement = "builtinbanner1";
 
@@ -29,7 +30,7 @@ public sealed class MediationBanner : AdBannerBase
 
     public override void LoadAd()
     {
-        client.Load(mPlacementId_native_all, new BannerLayout(Screen.Width, height, AdaptiveWidth: Screen.Width));
+        client.Load(mPlacementId_native_all, new BannerLayout(width, height, AdaptiveWidth: width));
         isShowed = false;
     }
 
