@@ -65,6 +65,12 @@ public sealed class CampaignCommand : IDevCommand
             Console.WriteLine($"Seen on the walk: {sighting}");
         }
 
+        var levelsWalked = TabMgr_Level_SceneConfig.Instance.Dict.Values.Select(row => row.sceneRes).Where(walk.Levels.Contains);
+        foreach (string line in walk.Band.Report(levelsWalked))
+        {
+            Console.WriteLine($"Top of the screen: {line}");
+        }
+
         Console.WriteLine(JsonSerializer.Serialize(new
         {
             stagesWon = runs.Where(run => run.Won).DistinctBy(run => run.Stage).Count(),
@@ -76,6 +82,9 @@ public sealed class CampaignCommand : IDevCommand
             greenWins = runs.Count(run => IsGreen(run) && run.Won),
             redRuns = runs.Count(run => !IsGreen(run)),
             redDefeats = runs.Count(run => !IsGreen(run) && !run.Won),
+            fights = walk.Band.FightsStarted,
+            fightsStartedUnseen = walk.Band.FightStarts.Count(fight => fight.IsBad),
+            longestUnderTop = Math.Round(walk.Band.LongestCovered.Select(entry => entry.Seconds).DefaultIfEmpty(0).Max(), 1),
         }));
         return isFinished && Log.ExceptionCount == 0 && faults.Count == 0;
     }

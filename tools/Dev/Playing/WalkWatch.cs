@@ -5,8 +5,8 @@ namespace Tarnveil.Tools;
 
 /// <summary>
 /// Watches a player walk the levels for what spoils the walk: the hero held back while the stick is pulled, the hero hidden
-/// behind scenery that does not fade, something that the hero can still walk up to under the top of the screen or beyond its
-/// edge, and units of a fight that start it off the screen. Call <see cref="Observe"/> between the player's moves.
+/// behind scenery that does not fade, and something that the hero can still walk up to under the top of the screen or beyond
+/// its edge; its <see cref="Band"/> measures how long the top hides what lies ahead, and how fights start. Call <see cref="Observe"/> between the player's moves.
 /// </summary>
 public sealed class WalkWatch
 {
@@ -30,9 +30,6 @@ public sealed class WalkWatch
     /// <summary>Faults of one kind nearer together than this are told once.</summary>
     const float SameSpot = 5;
 
-    /// <summary>The top of the battle screen, which covers the world.</summary>
-    static readonly string[] TopWidgets = ["SetBtn", "CrellIcon", "PassNum_lan", "StageNum_txt", "Gold", "KeyPill", "GameMap", "ArmsNum"];
-
     readonly List<(string Level, string Kind, Vector2 At, string Fault)> faults = [];
 
     /// <summary>What holds back or hides the hero himself spoils the walk; the rest is told, to be looked at.</summary>
@@ -50,7 +47,6 @@ public sealed class WalkWatch
     float nextLook;
     int looks;
     bool wasSteering;
-    bool wasFighting;
 
     public IEnumerable<string> Faults => Told(spoils: true);
 
@@ -59,6 +55,9 @@ public sealed class WalkWatch
 
     /// <summary>The levels that the hero has walked in.</summary>
     public IReadOnlyCollection<string> Levels => levels;
+
+    /// <summary>What the top of the screen hides as the hero walks and as fights start.</summary>
+    public BandWatch Band { get; } = new();
 
     public void Observe()
     {
@@ -91,7 +90,7 @@ public sealed class WalkWatch
         }
 
         WatchApproach(hero, camera, name);
-        WatchFightStart(camera, name);
+        Band.Observe();
     }
 
     void WatchPace(Object_Hero hero, string name)
@@ -153,30 +152,12 @@ public sealed class WalkWatch
 
             judged.Add(point);
             Vector3 foot = point.Owner.Position;
-            covers ??= TopCovers();
+            covers ??= BandWatch.Covers(opaqueOnly: true);
             if (WhereUnseen(camera, covers, [foot, foot + Vector3.Up * LabelHeight]) is { } where)
             {
                 Note(name, point.Owner.Name, foot.XZ, $"'{point.Owner.Name}' is {where} as the hero comes near");
             }
         }
-    }
-
-    void WatchFightStart(Camera camera, string name)
-    {
-        bool fighting = DataManager.Instance.IsFighting;
-        if (fighting && !wasFighting)
-        {
-            List<Area> covers = TopCovers();
-            var enemies = EnemyManager.Instance.enemys.Where(unit => unit.IsAlive()).ToList();
-            var unseen = enemies.Count(unit => WhereUnseen(camera, covers, [unit.getPosition() + Vector3.Up * Middle]) is not null);
-            if (unseen > 0 && enemies.Count > 0)
-            {
-                var at = enemies[0].getPosition().XZ;
-                Note(name, "fight", at, $"{unseen} of {enemies.Count} enemies start a fight off the screen or under its top");
-            }
-        }
-
-        wasFighting = fighting;
     }
 
     static float RangeOf(PointType type) => type switch
@@ -190,9 +171,6 @@ public sealed class WalkWatch
 
     /// <summary>Sleepers that lost the choice to a rival are walked past, not up to.</summary>
     static bool IsForgone(Point point) => point.Get<PointCrells>() is { } sleepers && LevelSurvey.HasLostToRival(sleepers);
-
-    static List<Area> TopCovers() =>
-        [.. TopWidgets.SelectMany(Sight.FindAll).Where(Sight.IsShown).Select(widget => widget.Rect.ScreenArea())];
 
     /// <summary>Null if every point is on the screen and clear of its top; otherwise where one of them is.</summary>
     static string? WhereUnseen(Camera camera, List<Area> covers, IEnumerable<Vector3> points)
