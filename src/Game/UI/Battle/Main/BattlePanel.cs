@@ -14,6 +14,7 @@ public sealed class BattlePanel : Panel
     public Text KeyNum => Named<Text>("KeyNum");
     public Image KeyIcon => Named<Image>("KeyIcon");
     public SceneObject KeyShow => Named<SceneObject>("KeyShow");
+    public SceneObject KeyPill => Named<SceneObject>("KeyPill");
 
     // The army
     public SceneObject ArmsNum => At<SceneObject>("ArmsNum");

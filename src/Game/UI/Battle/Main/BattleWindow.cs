@@ -18,7 +18,7 @@ public sealed class BattleWindow : Window<BattlePanel>
         [
             new RunCounters(this), new ArmyCounters(this), new LootPop(this), new LootTips(this), new TalentIcons(this),
             new TalentBanners(this), new BuffPopup(this), new BuffRing(this), new EvolvePanel(this), new FightDisplay(this),
-            new MapButton(this), new SoldierPointIcons(this),
+            new MapButton(this), new SoldierPointIcons(this), new SeeThroughTop(this),
         ];
         foreach (var part in parts)
         {
