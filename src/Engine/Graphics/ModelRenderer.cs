@@ -32,6 +32,9 @@ public sealed class ModelRenderer : Visual
         set => Material.FlashStrength = value;
     }
 
+    /// <summary>Fades the model, but not its shadow, for as long as it stands in the way of what the camera follows.</summary>
+    public float Opacity { get; set; } = 1;
+
     internal Animator? Driver { get; set; }
 
     /// <summary>For each joint, the move from the model at rest to the model as it stands now.</summary>
@@ -63,7 +66,8 @@ public sealed class ModelRenderer : Visual
             GetPose(model, pose);
         }
 
-        batch.AddModel(model, place, Material.Tint, Material.State, pose);
+        Vector4 tint = Material.Tint;
+        batch.AddModel(model, place, tint with { W = tint.W * Opacity }, Material.State, pose);
         if (Shadow)
         {
             // Scenery shades what it stands on; a creature may be in the air.

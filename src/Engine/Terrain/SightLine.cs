@@ -1,7 +1,7 @@
 namespace Tarnveil.Engine;
 
 /// <summary>The straight line from an eye to what it looks at, and what stands in its way.</summary>
-readonly struct SightLine(Vector3 eye, Vector3 target)
+public readonly struct SightLine(Vector3 eye, Vector3 target)
 {
     public Vector3 Eye => eye;
 
@@ -19,7 +19,7 @@ readonly struct SightLine(Vector3 eye, Vector3 target)
     public bool Crosses(Vector3 min, Vector3 max) => Crosses(eye, target, min, max);
 
     /// <summary>Whether the line passes through a placed model's box at rest, widened by a margin all round.</summary>
-    public bool Crosses(Model model, in Matrix4x4 place, float margin)
+    internal bool Crosses(Model model, in Matrix4x4 place, float margin)
     {
         if (!Matrix4x4.Invert(place, out Matrix4x4 toModel))
         {
@@ -29,6 +29,45 @@ readonly struct SightLine(Vector3 eye, Vector3 target)
         var widening = new Vector3(margin / VisualBatch.ScaleOf(place));
         (Vector3 min, Vector3 max) = model.Bounds;
         return Crosses(Vector3.Transform(eye, toModel), Vector3.Transform(target, toModel), min - widening, max + widening);
+    }
+
+    /// <summary>Whether the line passes through one of the faces of a placed model, and not only through its box.</summary>
+    internal bool Meets(Model model, in Matrix4x4 place)
+    {
+        if (!Matrix4x4.Invert(place, out Matrix4x4 toModel))
+        {
+            return false;
+        }
+
+        Vector3 from = Vector3.Transform(eye, toModel), to = Vector3.Transform(target, toModel);
+        Vector3[] corners = model.Surface;
+        for (int i = 0; i + 2 < corners.Length; i += 3)
+        {
+            if (Pierces(from, to, corners[i], corners[i + 1], corners[i + 2]))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the segment passes through the triangle, between its ends.</summary>
+    public static bool Pierces(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
+    {
+        Vector3 along = to - from, ab = b - a, ac = c - a;
+        Vector3 side = Vector3.Cross(along, ac);
+        float determinant = Vector3.Dot(ab, side);
+        if (MathF.Abs(determinant) < 1e-9f)
+        {
+            return false;
+        }
+
+        Vector3 offset = from - a;
+        float u = Vector3.Dot(offset, side) / determinant;
+        Vector3 up = Vector3.Cross(offset, ab);
+        float v = Vector3.Dot(along, up) / determinant, t = Vector3.Dot(ac, up) / determinant;
+        return u >= 0 && v >= 0 && u + v <= 1 && t > 0 && t < 1;
     }
 
     static bool Crosses(Vector3 from, Vector3 to, Vector3 min, Vector3 max)

@@ -7,7 +7,7 @@ public sealed partial class Terrain
     public const float SeeThrough = 0.3f;
 
     /// <summary>The time a piece takes to fade, or to come back: short enough to follow a walk, long enough not to pop.</summary>
-    const float FadeSeconds = 0.25f;
+    internal const float FadeSeconds = 0.25f;
 
     /// <summary>Lets a piece's box at rest take in every cut of its shape.</summary>
     const float ShapeMargin = 0.1f;

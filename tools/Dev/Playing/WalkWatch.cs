@@ -5,8 +5,9 @@ namespace Tarnveil.Tools;
 
 /// <summary>
 /// Watches a player walk the levels for what spoils the walk: the hero held back while the stick is pulled, the hero hidden
-/// behind scenery that does not fade, and something that the hero can still walk up to under the top of the screen or beyond
-/// its edge; its <see cref="Band"/> measures how long the top hides what lies ahead, and how fights start. Call <see cref="Observe"/> between the player's moves.
+/// behind scenery or a standing level object that does not fade, and something that the hero can still walk up to under the top
+/// of the screen or beyond its edge; its <see cref="Band"/> measures how long the top hides what lies ahead, and how fights start.
+/// Call <see cref="Observe"/> between the player's moves.
 /// </summary>
 public sealed class WalkWatch
 {
@@ -27,6 +28,9 @@ public sealed class WalkWatch
     const float CellSize = 6;
     const int CellsAround = 2;
 
+    /// <summary>A level object this tall stands up, and may hide someone behind it; a pad or a bed of spikes lies on the ground.</summary>
+    const float StandingHeight = 0.6f;
+
     /// <summary>Faults of one kind nearer together than this are told once.</summary>
     const float SameSpot = 5;
 
@@ -40,6 +44,7 @@ public sealed class WalkWatch
     SceneObject? level;
     Terrain? terrain;
     readonly Dictionary<(int, int), List<SceneryPiece>> scenery = [];
+    readonly List<ModelRenderer> standing = [];
     TouchInputPanel? controls;
     Vector3 lastPosition;
     float lastTime;
@@ -127,13 +132,23 @@ public sealed class WalkWatch
         // Units that the crowd pressed past the walls are not on the path, whatever hides them.
         var plan = terrain?.Ground;
         var onFloor = army.Where(unit => unit.IsAlive() && plan?.Survey(unit.getPosition().XZ).Wall < 0);
+        GatherStanding();
         foreach (var unit in onFloor.Prepend<Object_Base>(hero))
         {
             Vector3 middle = unit.getPosition() + Vector3.Up * Middle;
-            if (IsOnScreen(camera, middle) && CoverOf(eye, middle) is { Model: not null } cover)
+            if (!IsOnScreen(camera, middle))
             {
-                string who = unit == hero ? "the hero" : "the army";
+                continue;
+            }
+
+            string who = unit == hero ? "the hero" : "the army";
+            if (CoverOf(eye, middle) is { Model: not null } cover)
+            {
                 Note(name, who, middle.XZ, $"{who} is hidden behind a {Path.GetFileName(cover.Model.Path)}");
+            }
+            else if (StandingCoverOf(eye, middle) is { Model: { } model })
+            {
+                Note(name, who, middle.XZ, $"{who} is hidden behind the level's {Path.GetFileName(model.Path)}");
             }
         }
     }
@@ -229,25 +244,45 @@ public sealed class WalkWatch
         return default;
     }
 
-    /// <summary>Whether a piece of scenery stands between the eye and a point.</summary>
-    bool Hides(in SceneryPiece piece, Vector3 eye, Vector3 point)
+    /// <summary>The level's objects that stand up and are drawn now, but for the units and the loot that flies to the hero.</summary>
+    void GatherStanding()
     {
-        float reach = piece.Model.Radius * piece.Scale;
-        Vector3 centre = Vector3.Transform(piece.Model.Centre, piece.Place);
+        standing.Clear();
+        level?.GetAllInChildren(standing);
+        standing.RemoveAll(renderer => renderer is not { Model: { } model }
+            || renderer.Owner.GetInParent<Object_Base>() is not null || renderer.Owner.GetInParent<Reward>() is not null
+            || (model.Bounds.Max.Y - model.Bounds.Min.Y) * ScaleOf(renderer.Owner.LocalToWorld) < StandingHeight);
+    }
+
+    /// <summary>The first standing level object drawn opaque between the eye and a point.</summary>
+    ModelRenderer? StandingCoverOf(Vector3 eye, Vector3 point) =>
+        standing.Find(renderer => renderer.Opacity >= 1 && renderer.Color.A >= 1
+            && Hides(renderer.Model!, renderer.Owner.LocalToWorld, ScaleOf(renderer.Owner.LocalToWorld), eye, point));
+
+    static float ScaleOf(in Matrix4x4 place) => place.X.AsVector3().Length();
+
+    /// <summary>Whether a piece of scenery stands between the eye and a point.</summary>
+    bool Hides(in SceneryPiece piece, Vector3 eye, Vector3 point) => Hides(piece.Model, piece.Place, piece.Scale, eye, point);
+
+    /// <summary>Whether a placed model stands between the eye and a point.</summary>
+    bool Hides(Model model, in Matrix4x4 place, float scale, Vector3 eye, Vector3 point)
+    {
+        float reach = model.Radius * scale;
+        Vector3 centre = Vector3.Transform(model.Centre, place);
 
         // Only the stretch of the line that comes down within the piece's height can touch it.
         float top = centre.Y + reach, lowFrom = eye.Y <= top ? 0 : (eye.Y - top) / (eye.Y - point.Y);
         Vector2 start = Vector2.Lerp(eye.XZ, point.XZ, Math.Clamp(lowFrom, 0, 1));
-        if (Region.DistanceToSegment(centre.XZ, start, point.XZ) > reach || !Matrix4x4.Invert(piece.Place, out var toModel))
+        if (Region.DistanceToSegment(centre.XZ, start, point.XZ) > reach || !Matrix4x4.Invert(place, out var toModel))
         {
             return false;
         }
 
         Vector3 from = Vector3.Transform(eye, toModel), to = Vector3.Transform(point, toModel);
-        Vector3[] corners = TrianglesOf(piece.Model);
+        Vector3[] corners = TrianglesOf(model);
         for (int i = 0; i < corners.Length; i += 3)
         {
-            if (Crosses(from, to, corners[i], corners[i + 1], corners[i + 2]))
+            if (SightLine.Pierces(from, to, corners[i], corners[i + 1], corners[i + 2]))
             {
                 return true;
             }
@@ -265,23 +300,5 @@ public sealed class WalkWatch
         }
 
         return corners;
-    }
-
-    /// <summary>Whether the segment passes through the triangle.</summary>
-    static bool Crosses(Vector3 from, Vector3 to, Vector3 a, Vector3 b, Vector3 c)
-    {
-        Vector3 along = to - from, ab = b - a, ac = c - a;
-        Vector3 side = Vector3.Cross(along, ac);
-        float det = Vector3.Dot(ab, side);
-        if (MathF.Abs(det) < 1e-9f)
-        {
-            return false;
-        }
-
-        Vector3 offset = from - a;
-        float u = Vector3.Dot(offset, side) / det;
-        Vector3 up = Vector3.Cross(offset, ab);
-        float v = Vector3.Dot(along, up) / det, t = Vector3.Dot(ac, up) / det;
-        return u >= 0 && v >= 0 && u + v <= 1 && t > 0 && t < 1;
     }
 }

@@ -14,6 +14,7 @@ public sealed class Model : IAsset<Model>
     readonly Mesh[]?[] _meshes = new Mesh[DetailLevels.Length][];
     readonly bool[] _isOrdered = new bool[DetailLevels.Length];
     readonly Lazy<(Vector3 Min, Vector3 Max, float Radius, float Shadow, float Footprint)> _extent;
+    Vector3[]? _surface;
 
     internal Model(string path, IReadOnlyList<ModelPart> parts, Joint[] joints, ClipSet clips, float? shadow)
     {
@@ -61,6 +62,13 @@ public sealed class Model : IAsset<Model>
 
         return _meshes[level] ?? (Runtime.Host.WorksAhead ? StandInFor(level) : Cut(level));
     }
+
+    /// <summary>
+    /// The corners of the triangles of its opaque faces at rest, three to a triangle, cut at the coarsest detail: enough to tell
+    /// whether a line of sight passes through the model or through a gap in it.
+    /// </summary>
+    internal Vector3[] Surface => _surface ??=
+        [.. Cut(0).Where(mesh => mesh.Shading < Shading.Glass).SelectMany(mesh => mesh.Indices.Select(index => mesh.Vertices[index].Position))];
 
     /// <summary>Seconds by which idling scenery at a place runs ahead, so that a row of torches does not flicker in step.</summary>
     internal static float PhaseAt(Vector3 position) => MathF.Abs(position.X * 0.73f + position.Z * 0.37f) % 7;

@@ -4,7 +4,7 @@ namespace Tarnveil;
 
 /// <summary>
 /// Sits on the battle camera's rig, after its <see cref="CameraLogic"/>: once the camera has moved, tells the level's terrain
-/// where the hero and the army stand, so that scenery between them and the camera fades.
+/// where the hero and the army stand, so that scenery and the level's standing objects between them and the camera fade.
 /// </summary>
 public sealed class ArmyInSight : Behaviour
 {
@@ -45,5 +45,6 @@ public sealed class ArmyInSight : Behaviour
         }
 
         terrain?.KeepInSight(lens.Owner.Position, CollectionsMarshal.AsSpan(points));
+        FadesWhileHiding.KeepInSight(lens.Owner.Position, CollectionsMarshal.AsSpan(points));
     }
 }

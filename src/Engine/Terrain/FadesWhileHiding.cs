@@ -1,0 +1,92 @@
+namespace Tarnveil.Engine;
+
+/// <summary>
+/// Marks one of a level's objects that stands up, such as a well or an arch. While any of its models stands between the camera
+/// and someone the game keeps in sight, all of them fade as the terrain's scenery does, and they come back once no one is behind.
+/// </summary>
+public sealed class FadesWhileHiding : Behaviour
+{
+    static readonly List<FadesWhileHiding> Watched = [];
+
+    readonly List<ModelRenderer> _models = [];
+    bool _isGathered;
+    int _slot = -1;
+
+    static FadesWhileHiding() => Statics.OnReset(() => Watched.Clear());
+
+    /// <summary>1 while the object is drawn opaque, and down to <see cref="Terrain.SeeThrough"/> while it fades.</summary>
+    public float Opacity { get; private set; } = 1;
+
+    /// <summary>
+    /// Fades every marked object that stands between the eye and any of the points, and brings back the others.
+    /// Call it once a frame, after the eye has moved.
+    /// </summary>
+    public static void KeepInSight(Vector3 eye, ReadOnlySpan<Vector3> points)
+    {
+        float step = Clock.Delta * (1 - Terrain.SeeThrough) / Terrain.FadeSeconds;
+        foreach (FadesWhileHiding watched in Watched)
+        {
+            watched.Ease(watched.Hides(eye, points) ? -step : step);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        _slot = Watched.Count;
+        Watched.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        if ((uint)_slot < Watched.Count && Watched[_slot] == this)
+        {
+            Watched[_slot] = Watched[^1];
+            Watched[_slot]._slot = _slot;
+            Watched.RemoveAt(Watched.Count - 1);
+        }
+
+        Ease(1);
+    }
+
+    bool Hides(Vector3 eye, ReadOnlySpan<Vector3> points)
+    {
+        if (!_isGathered)
+        {
+            // Once the whole object is built; parts that are switched on later, such as an open door's light, fade with the rest.
+            _isGathered = true;
+            Owner.GetAllInChildren(_models, includeInactive: true);
+        }
+
+        foreach (ModelRenderer renderer in _models)
+        {
+            if (renderer is not { Model: { } model, Owner.ActiveInHierarchy: true })
+            {
+                continue;
+            }
+
+            ref readonly Matrix4x4 place = ref renderer.Owner.LocalToWorld;
+            Vector3 centre = Vector3.Transform(model.Centre, place);
+            float radius = model.Radius * VisualBatch.ScaleOf(place);
+            foreach (Vector3 point in points)
+            {
+                var line = new SightLine(eye, point);
+                if (line.Grazes(centre, radius) && line.Crosses(model, place, 0) && line.Meets(model, place))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    void Ease(float step)
+    {
+        float opacity = Math.Clamp(Opacity + step, Terrain.SeeThrough, 1);
+        if (opacity != Opacity)
+        {
+            Opacity = opacity;
+            _models.ForEach(renderer => renderer.Opacity = opacity);
+        }
+    }
+}
