@@ -7,6 +7,9 @@ public sealed class AIBehaviorState_Fighting : AIBehaviorState_Base
     readonly List<SkillBase> GeneralSkill = [];
     readonly SkillBase.SkillFinishHandler onSkillFinished;
 
+    /// <summary>The state's own dice for choosing between two basic attacks, seeded from the rules' stream so that a seeded run stays the same run.</summary>
+    readonly RandomSource random = new(Rng.Range(int.MinValue, int.MaxValue));
+
     public AIBehaviorState_Fighting(Object_Base owner)
         : base(owner, BehaviorType.Fighting) => onSkillFinished = SkillFinishHandle;
 
@@ -155,7 +158,7 @@ public sealed class AIBehaviorState_Fighting : AIBehaviorState_Base
             return null;
         }
 
-        return GeneralAttack[GeneralAttack.Count == 1 ? 0 : Rng.Range(0, 2)];
+        return GeneralAttack[GeneralAttack.Count == 1 ? 0 : random.Range(0, 2)];
     }
 
     void Cast(SkillBase skill)
