@@ -5,13 +5,15 @@ namespace Tarnveil;
 /// <summary>A monster or a boss.</summary>
 public sealed class Object_Enemy : Object_Base
 {
+    Point? _enemyPoint;
+
     /// <summary>The level point of the enemy's team. Joining it adds the enemy's power to the point's label.</summary>
     public Point? EnemyPoint
     {
-        get;
+        get => _enemyPoint;
         set
         {
-            field = value;
+            _enemyPoint = value;
             value?.AddHUDFp(this);
         }
     }
