@@ -124,7 +124,7 @@ public class BattleWindowTests
         Announce(game, 1005);
         game.Wait(0.6f);
         var card = game.Find("TalentEffect");
-        float Alpha() => card.Require<CanvasGroup>().Alpha;
+        float Alpha() => card.Get<CanvasGroup>()?.Alpha ?? 1;
         Assert.Equal(1, Alpha());
 
         // Stood on the ground where the middle of the card is seen.
@@ -132,7 +132,7 @@ public class BattleWindowTests
         float ground = game.Hero.getPosition().Y;
         unit.setPosition2(sight.Origin + sight.Direction * ((ground - sight.Origin.Y) / sight.Direction.Y));
         game.Wait(0.3f);
-        Assert.Equal(TalentBanners.SeeThrough, Alpha());
+        Assert.Equal(SeeThroughTop.SeeThrough, Alpha());
 
         unit.setPosition2(game.Hero.getPosition());
         game.Wait(0.3f);

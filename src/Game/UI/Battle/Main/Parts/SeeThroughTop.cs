@@ -2,8 +2,9 @@ namespace Tarnveil;
 
 /// <summary>
 /// Lets each piece at the top of the screen (the buttons, the level's name, the gold and key pills, the map, the army's counters
-/// and the talent icons) ease to see-through while a unit, a team's label, a chest, the key, the door or a shop is drawn
-/// beneath it, and come back when nothing is, as scenery does over the hero. The pieces still answer a press.
+/// and the talent icons), and a talent's card low on it where the army follows, ease to see-through while a unit, a team's
+/// label, a chest, the key, the door or a shop is drawn beneath it, and come back when nothing is, as scenery does over the
+/// hero. The pieces still answer a press.
 /// </summary>
 public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window)
 {
@@ -64,7 +65,7 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
     SceneObject[] Pieces() => pieces ??=
     [
         View.SetBtn.Owner, View.IconBtn.Owner, View.PassNum_lan.Owner, View.StageNum.Owner, View.GoldGroup, View.KeyPill,
-        View.MiniMap.Owner, View.TalentsPoint, .. View.ArmsNum.Children,
+        View.MiniMap.Owner, View.TalentsPoint, .. View.ArmsNum.Children, View.TalentEffect,
     ];
 
     /// <summary>The big map lies over the middle of the screen on purpose, to be looked at.</summary>

@@ -1,16 +1,8 @@
 namespace Tarnveil;
 
-/// <summary>
-/// Works through the two talent queues: a banner names each talent taken, and a card slides in when one takes effect. The card
-/// stands low on the screen, where the army follows the hero, so it lets the units beneath it show through.
-/// </summary>
+/// <summary>Works through the two talent queues: a banner names each talent taken, and a card slides in when one takes effect.</summary>
 public sealed class TalentBanners(BattleWindow window) : BattleWindowPart(window)
 {
-    /// <summary>What is left of the card while a unit is beneath it: enough to read it, little enough to see the unit.</summary>
-    public const float SeeThrough = Terrain.SeeThrough;
-
-    const float FadeSeconds = 0.25f;
-
     const float UnfoldSeconds = 0.3f;
     const float BannerSeconds = 1f;
     const float SlideSeconds = 0.5f;
@@ -34,52 +26,11 @@ public sealed class TalentBanners(BattleWindow window) : BattleWindowPart(window
         Window.Listen(EventDefine.ShowTalentEffect, ShowTalentEffect);
     }
 
-    public override void Update()
-    {
-        var card = View.TalentEffect;
-        if (card.ActiveSelf && Camera.Main is { } camera)
-        {
-            var fade = card.Require<CanvasGroup>();
-            float step = Clock.Delta * (1 - SeeThrough) / FadeSeconds;
-            fade.Alpha = IsOverUnits(camera, card.Rect.ScreenArea())
-                ? MathF.Max(fade.Alpha - step, SeeThrough)
-                : MathF.Min(fade.Alpha + step, 1);
-        }
-    }
-
     public override void Close()
     {
         View.TalentShow.LocalScale = Folded;
         View.TalentShow.SetActive(false);
         View.TalentEffect.SetActive(false);
-        View.TalentEffect.Require<CanvasGroup>().Alpha = 1;
-    }
-
-    /// <summary>Whether any unit on either side, or waiting to be woken, is drawn within an area of the screen.</summary>
-    static bool IsOverUnits(Camera camera, Area area)
-    {
-        IEnumerable<Object_Base?> units =
-        [
-            Hero, .. PlayerManager.Existing?.crellGroup.crells ?? [], .. EnemyManager.Existing?.enemys ?? [],
-            .. CrellManager.Existing?.crells ?? [],
-        ];
-        return units.Any(unit => unit.IsAlive() && !unit.isDead() && Footprint(camera, unit).Overlaps(area));
-    }
-
-    /// <summary>The stretch of the screen that a unit's body takes up, from its feet to the top of its head and side to side.</summary>
-    static Area Footprint(Camera camera, Object_Base unit)
-    {
-        Vector3 feet = unit.getPosition(), side = camera.Owner.Right * unit.objectData.ModelRadius;
-        Vector3 head = feet + Vector3.Up * unit.objectData.hpSliderY;
-        Vector3[] corners = [feet - side, feet + side, head - side, head + side];
-        var seen = corners.Select(camera.WorldToScreen).ToArray();
-        if (seen.Any(point => point.Z <= 0))
-        {
-            return default;
-        }
-
-        var flat = seen.Select(point => point.XY).ToArray();
-        return Area.Between(flat.Aggregate(Vector2.Min), flat.Aggregate(Vector2.Max));
     }
 
     static void Describe(int talentId, Text name, Text description)
