@@ -39,6 +39,13 @@ public sealed class TerrainPlan
 
     public static Vector2 BridgeReach => new(4.5f, 7);
 
+    /// <summary>
+    /// How far from a bridge's middle its posts and ropes run along each side, and how far they reach about that line, with room
+    /// for a walker's width. The strip is walled off on the banks too, where the posts stand on the floor.
+    /// </summary>
+    public static Vector2 RailReach => new(0.6f, 6);
+    const float RailLine = 4.6f;
+
     /// <summary>The corners of the box about the floor.</summary>
     public (Vector2 Min, Vector2 Max) Bounds => (
         Floor.Select(region => region.Min).DefaultIfEmpty().Aggregate(Vector2.Min) - new Vector2(Fillet),
@@ -68,6 +75,12 @@ public sealed class TerrainPlan
         }
 
         float wall = MathF.Max(land, wet);
+        foreach (Vector2 bridge in Bridges)
+        {
+            Vector2 across = new(MathF.Abs(at.X - bridge.X) - RailLine, at.Y - bridge.Y);
+            wall = MathF.Max(wall, -Region.DistanceToBox(across, RailReach));
+        }
+
         foreach (Landmark landmark in Landmarks)
         {
             wall = landmark.Flat ? wall : MathF.Max(wall, landmark.Radius - Vector2.Distance(at, landmark.At));
