@@ -1,26 +1,16 @@
 namespace Tarnveil.Engine;
 
-/// <summary>A seeded stream of random numbers (SplitMix64), the same on every machine.</summary>
+/// <summary>A seeded stream of random numbers (SplitMix64), the same on every machine, shared by whoever holds it.</summary>
 public sealed class RandomSource(int seed)
 {
-    const int FloatSteps = (1 << 24) - 1;
-
-    ulong _state = (ulong)seed;
+    RandomStream _stream = new(seed);
 
     /// <summary>From 0 to 1, both included.</summary>
-    public float Value => (Next() >> 40) / (float)FloatSteps;
+    public float Value => _stream.Value;
 
     /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives its start.</summary>
-    public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next() % (ulong)((long)max - min)));
+    public int Range(int min, int max) => _stream.Range(min, max);
 
     /// <summary>Between the two ends, both included.</summary>
-    public float Range(float min, float max) => Maths.Lerp(min, max, Value);
-
-    ulong Next()
-    {
-        var bits = _state += 0x9E3779B97F4A7C15;
-        bits = (bits ^ bits >> 30) * 0xBF58476D1CE4E5B9;
-        bits = (bits ^ bits >> 27) * 0x94D049BB133111EB;
-        return bits ^ bits >> 31;
-    }
+    public float Range(float min, float max) => _stream.Range(min, max);
 }

@@ -3,8 +3,9 @@ namespace Tarnveil;
 /// <summary>One hit of a skill on one unit: what it takes from the unit (or gives back, for a heal), worked out once and handed to <see cref="Object_Base.OnDamage"/>.</summary>
 public sealed class DamageInfo
 {
-    /// <summary>The hit's own dice, for the critical and the mortal draws.</summary>
-    readonly RandomSource? random;
+    /// <summary>The hit's own dice, for the critical and the mortal draws; held by value, since a big fight makes hundreds of hits a second.</summary>
+    RandomStream random;
+    readonly bool hasDice;
 
     /// <summary>A hit of a skill. Its dice are seeded from the rules' stream, so that a seeded run stays the same run.</summary>
     public DamageInfo(Object_Base attacker, SkillBase skill, SkillDamageData damage, Object_Base beHit)
@@ -13,7 +14,8 @@ public sealed class DamageInfo
         Skill = skill;
         DamageData = damage;
         Behit = beHit;
-        random = new RandomSource(Rng.Range(int.MinValue, int.MaxValue));
+        random = new RandomStream(Rng.Range(int.MinValue, int.MaxValue));
+        hasDice = true;
     }
 
     /// <summary>A bare record, without a skill and without dice: its loss is set by hand.</summary>
@@ -38,7 +40,7 @@ public sealed class DamageInfo
     /// <summary>Works out the loss from the attacker's attack and the damage row. Only a hit of a skill has an attacker and dice to do it with.</summary>
     public bool Calculate()
     {
-        if (Attacker is null || random is null)
+        if (Attacker is null || !hasDice)
         {
             throw new InvalidOperationException("Only a hit of a skill can be worked out.");
         }
@@ -63,5 +65,5 @@ public sealed class DamageInfo
         return true;
     }
 
-    bool IsCritical(float percent) => percent > 0f && random!.Value * 100f <= percent;
+    bool IsCritical(float percent) => percent > 0f && random.Value * 100f <= percent;
 }
