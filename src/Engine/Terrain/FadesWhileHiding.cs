@@ -57,6 +57,13 @@ public sealed class FadesWhileHiding : Behaviour
             Owner.GetAllInChildren(_models, includeInactive: true);
         }
 
+        // Most of the army is nowhere near most of the level's objects: one ball round the whole object turns those away
+        // before any of its models is looked at.
+        if (!IsAnyLineNear(eye, points))
+        {
+            return false;
+        }
+
         foreach (ModelRenderer renderer in _models)
         {
             if (renderer is not { Model: { } model, Owner.ActiveInHierarchy: true })
@@ -80,13 +87,42 @@ public sealed class FadesWhileHiding : Behaviour
         return false;
     }
 
+    bool IsAnyLineNear(Vector3 eye, ReadOnlySpan<Vector3> points)
+    {
+        // The ball is centred on the object's own place and reaches past the farthest of its models.
+        Vector3 centre = Owner.Position;
+        float reach = 0;
+        foreach (ModelRenderer renderer in _models)
+        {
+            if (renderer is { Model: { } model, Owner.ActiveInHierarchy: true })
+            {
+                ref readonly Matrix4x4 place = ref renderer.Owner.LocalToWorld;
+                float radius = model.Radius * VisualBatch.ScaleOf(place);
+                reach = MathF.Max(reach, Vector3.Distance(centre, Vector3.Transform(model.Centre, place)) + radius);
+            }
+        }
+
+        foreach (Vector3 point in points)
+        {
+            if (reach > 0 && new SightLine(eye, point).Grazes(centre, reach))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     void Ease(float step)
     {
         float opacity = Math.Clamp(Opacity + step, Terrain.SeeThrough, 1);
         if (opacity != Opacity)
         {
             Opacity = opacity;
-            _models.ForEach(renderer => renderer.Opacity = opacity);
+            foreach (ModelRenderer renderer in _models)
+            {
+                renderer.Opacity = opacity;
+            }
         }
     }
 }
