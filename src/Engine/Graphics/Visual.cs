@@ -1,12 +1,9 @@
 namespace Tarnveil.Engine;
 
 /// <summary>Something seen in three dimensions: in the world, or among the widgets when it is below a screen layer.</summary>
-public abstract class Visual : Behaviour
+public abstract class Visual : Behaviour, IRosterMember
 {
-    static readonly List<Visual> Visuals = [];
-    int _slot = -1;
-
-    static Visual() => Statics.OnReset(() => Visuals.Clear());
+    static readonly Roster<Visual> Visuals = new();
 
     /// <summary>This visual's own parameters.</summary>
     public Material Material { get; } = new();
@@ -34,20 +31,9 @@ public abstract class Visual : Behaviour
 
     internal abstract void Draw(VisualBatch batch);
 
-    protected override void OnEnable()
-    {
-        _slot = Visuals.Count;
-        Visuals.Add(this);
-    }
+    int IRosterMember.RosterSlot { get; set; } = -1;
 
-    // A level takes thousands of visuals with it, so the last one fills the gap instead of the list closing up.
-    protected override void OnDisable()
-    {
-        if ((uint)_slot < Visuals.Count && Visuals[_slot] == this)
-        {
-            Visuals[_slot] = Visuals[^1];
-            Visuals[_slot]._slot = _slot;
-            Visuals.RemoveAt(Visuals.Count - 1);
-        }
-    }
+    protected override void OnEnable() => Visuals.Join(this);
+
+    protected override void OnDisable() => Visuals.Leave(this);
 }

@@ -4,15 +4,12 @@ namespace Tarnveil.Engine;
 /// Marks one of a level's objects that stands up, such as a well or an arch. While any of its models stands between the camera
 /// and someone the game keeps in sight, all of them fade as the terrain's scenery does, and they come back once no one is behind.
 /// </summary>
-public sealed class FadesWhileHiding : Behaviour
+public sealed class FadesWhileHiding : Behaviour, IRosterMember
 {
-    static readonly List<FadesWhileHiding> Watched = [];
+    static readonly Roster<FadesWhileHiding> Watched = new();
 
     readonly List<ModelRenderer> _models = [];
     bool _isGathered;
-    int _slot = -1;
-
-    static FadesWhileHiding() => Statics.OnReset(() => Watched.Clear());
 
     /// <summary>1 while the object is drawn opaque, and down to <see cref="Terrain.SeeThrough"/> while it fades.</summary>
     public float Opacity { get; private set; } = 1;
@@ -30,21 +27,13 @@ public sealed class FadesWhileHiding : Behaviour
         }
     }
 
-    protected override void OnEnable()
-    {
-        _slot = Watched.Count;
-        Watched.Add(this);
-    }
+    int IRosterMember.RosterSlot { get; set; } = -1;
+
+    protected override void OnEnable() => Watched.Join(this);
 
     protected override void OnDisable()
     {
-        if ((uint)_slot < Watched.Count && Watched[_slot] == this)
-        {
-            Watched[_slot] = Watched[^1];
-            Watched[_slot]._slot = _slot;
-            Watched.RemoveAt(Watched.Count - 1);
-        }
-
+        Watched.Leave(this);
         Ease(1);
     }
 
