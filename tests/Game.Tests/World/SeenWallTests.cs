@@ -1,5 +1,3 @@
-using Tarnveil.BattleFramework;
-
 namespace Tarnveil.Tests;
 
 /// <summary>Where the hero is stopped at the floor's edge, something stands just beyond it to show why.</summary>
@@ -18,7 +16,7 @@ public sealed class SeenWallTests
     public void Pushed_east_from_behind_the_standing_stones_the_hero_meets_something_seen()
     {
         using var game = TestGame.Bare();
-        var terrain = Resources.Load<Template>(ObjectManager.LevelFolder + "Level1_2")!.Prototype.Require<Terrain>();
+        var terrain = ShippedLevels.TerrainOf("Level1_2");
         var plan = terrain.Ground;
         var held = new Vector2(-26, 98.5f);
         Assert.True(plan.Survey(held).Wall < -BodyRadius, "the push starts on open floor");

@@ -1,5 +1,3 @@
-using Tarnveil.BattleFramework;
-
 namespace Tarnveil.Tests;
 
 /// <summary>What a level draws solid stands clear of the floor, so that neither the hero nor the army walks along or through it.</summary>
@@ -17,9 +15,9 @@ public sealed class SolidPartsTests
     {
         using var game = TestGame.Bare();
         List<string> faults = [];
-        foreach (string name in TabMgr_Level_SceneConfig.Instance.Dict.Values.Select(row => row.sceneRes).Distinct())
+        foreach (string name in ShippedLevels.Names)
         {
-            var terrain = Resources.Load<Template>(ObjectManager.LevelFolder + name)!.Prototype.Require<Terrain>();
+            var terrain = ShippedLevels.TerrainOf(name);
             var plan = terrain.Ground;
             foreach (var bridge in terrain.Scenery().Where(piece => Array.IndexOf(plan.Bridges, piece.At) >= 0))
             {

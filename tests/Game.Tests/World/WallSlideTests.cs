@@ -38,8 +38,8 @@ public sealed class WallSlideTests
     public void The_hero_slides_along_every_wall_of_the_campaign()
     {
         using var game = TestGame.Bare();
-        var held = TabMgr_Level_SceneConfig.Instance.Dict.Values.Select(row => row.sceneRes).Distinct()
-            .SelectMany(name => PlacesHeld(game, Resources.Load<Template>(ObjectManager.LevelFolder + name)!.Prototype).Select(place => $"{name}: {place}"))
+        var held = ShippedLevels.Names
+            .SelectMany(name => PlacesHeld(game, ShippedLevels.Prototype(name)).Select(place => $"{name}: {place}"))
             .ToList();
         Assert.True(held.Count == 0, string.Join('\n', held));
     }
