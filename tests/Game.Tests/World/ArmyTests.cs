@@ -25,6 +25,27 @@ public sealed class ArmyTests
         Assert.Equal(5, PlayerManager.Instance.crellGroup.followPoints.Count);
     }
 
+    /// <summary>After a fight or a hold-up the ranks are far behind; they must close up before the next fight, not crawl back.</summary>
+    [Fact]
+    public void Units_left_far_behind_close_on_their_places_within_a_few_seconds_while_the_hero_walks_on()
+    {
+        using var game = Enter(Sleepers("Mages", 0, 20, 1, "Magic2") + Sleepers("Shields", 0, 22, 2) + Sleepers("Knives", 0, 24, 3, "Knife2"));
+        game.StandAt(0, 20);
+        game.StandAt(0, 22);
+        game.StandAt(0, 24, seconds: 3);
+        Assert.Equal(3, Army.Select(unit => unit.crellType).Distinct().Count());
+
+        foreach (var unit in Army)
+        {
+            unit.setPosition2(unit.getPosition() - new Vector3(0, 0, 20));
+        }
+
+        game.Push(Vector2.UnitY, seconds: 6, eachFrame: () => false);
+
+        Assert.True(game.Hero.Owner.Position.Z > 60, "the hero walked on");
+        Assert.All(Army, unit => Assert.InRange(Vector3.Distance(unit.getPosition(), unit.Slot!.Position), 0, 2));
+    }
+
     [Fact]
     public void Choosing_one_of_two_rival_points_webs_the_other_over()
     {
