@@ -74,7 +74,10 @@ public static class Warmup
 
     public static Task LoadSounds(IEnumerable<string> paths) => Task.Run(() => ForEach<AudioClip>(paths));
 
-    /// <summary>Copying uses reflection, which compiles an accessor for each member when it is used for the second time.</summary>
+    /// <summary>
+    /// Copying compiles a copier for each type when it first meets it, and the reflection that it still uses for references
+    /// compiles an accessor for each such member when it is used for the second time.
+    /// </summary>
     static void Rehearse(Template template) => TreeCopier.Copy(TreeCopier.Copy(template.Prototype));
 
     static void ForEach<T>(IEnumerable<string> paths, Action<T>? prepare = null) where T : class, IAsset<T>

@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Linq.Expressions;
+using System.Reflection;
 
 namespace Tarnveil.Engine;
 
@@ -11,6 +13,12 @@ namespace Tarnveil.Engine;
 sealed class TreeCopier
 {
     static readonly ConcurrentDictionary<Type, bool> MayRefer = [];
+
+    /// <summary>For each type, what carries its authored members over to a copy, in their order.</summary>
+    static readonly ConcurrentDictionary<Type, Action<object, object, TreeCopier>> MemberCopiers = [];
+
+    static readonly MethodInfo CopyMemberMethod =
+        typeof(TreeCopier).GetMethod(nameof(CopyMember), BindingFlags.Instance | BindingFlags.NonPublic)!;
 
     readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
     readonly List<(Behaviour Original, Behaviour Copy)> _behaviours = [];
@@ -56,10 +64,42 @@ sealed class TreeCopier
 
     object CopyMembers(object original, object copy)
     {
-        foreach (var member in AuthoredMembers.Of(original.GetType()).Copied)
-            member.Set(copy, CopyValue(member.Get(original)));
+        MemberCopiers.GetOrAdd(original.GetType(), CompileMemberCopier)(original, copy, this);
         return copy;
     }
+
+    void CopyMember(AuthoredMember member, object original, object copy) => member.Set(copy, CopyValue(member.Get(original)));
+
+    /// <summary>
+    /// Plain values (numbers, colours, vectors, text) go straight across, which passing them through reflection would box;
+    /// everything else takes <see cref="CopyMember"/>, which may point it at the copy.
+    /// </summary>
+    static Action<object, object, TreeCopier> CompileMemberCopier(Type type)
+    {
+        var (original, copy, copier) =
+            (Expression.Parameter(typeof(object)), Expression.Parameter(typeof(object)), Expression.Parameter(typeof(TreeCopier)));
+        var (from, to) = (Expression.Variable(type), Expression.Variable(type));
+        var steps = new List<Expression>
+        {
+            Expression.Assign(from, Expression.Convert(original, type)),
+            Expression.Assign(to, Expression.Convert(copy, type)),
+        };
+        foreach (var member in AuthoredMembers.Of(type).Copied)
+        {
+            steps.Add(IsPlain(member)
+                ? Expression.Assign(Expression.MakeMemberAccess(to, member.Info), Expression.MakeMemberAccess(from, member.Info))
+                : Expression.Call(copier, CopyMemberMethod, Expression.Constant(member), original, copy));
+        }
+        return Expression.Lambda<Action<object, object, TreeCopier>>(Expression.Block([from, to], steps), original, copy, copier).Compile();
+    }
+
+    static bool IsPlain(AuthoredMember member) =>
+        (member.Type.IsValueType || member.Type == typeof(string)) && member.Info switch
+        {
+            FieldInfo field => !field.IsInitOnly && !field.IsLiteral,
+            PropertyInfo property => property is { GetMethod: not null, SetMethod: not null } && property.GetIndexParameters().Length == 0,
+            _ => false,
+        };
 
     object? CopyValue(object? value) => value switch
     {

@@ -53,6 +53,31 @@ public sealed class TemplateTests : EngineTest
         Assert.Empty(copy.On);
     }
 
+    [Fact]
+    public void A_copy_carries_members_of_every_kind_and_from_the_base_class()
+    {
+        var root = new SceneObject("Kit");
+        var part = new SceneObject("Part", root);
+        var original = root.Add(new Kit
+        {
+            Aim = new Vector3(1, 2, 3),
+            Label = "flag",
+            Space = Space.World,
+            Steps = [0.5f, 2f],
+            Shape = new KitShape { Width = 4, Anchor = part },
+        });
+        original.Paint(new Color(0.1f, 0.2f, 0.3f));
+        original.Weight = 7;
+
+        var copy = root.Copy().Require<Kit>();
+
+        Assert.Equal(
+            (original.Aim, original.Label, original.Space, original.Tint, 7f), (copy.Aim, copy.Label, copy.Space, copy.Tint, copy.Weight));
+        Assert.Equal(original.Steps, copy.Steps);
+        Assert.NotSame(original.Steps, copy.Steps);
+        Assert.Equal((4f, copy.Owner.GetChild(0)), (copy.Shape.Width, copy.Shape.Anchor));
+    }
+
     [Theory]
     [InlineData("Prob: {}", "unknown component 'Prob'")]
     [InlineData("Probe: {numbr: 1}", "no field 'numbr'")]
@@ -84,5 +109,35 @@ public sealed class TemplateTests : EngineTest
         Assert.Equal(["Nothing.yaml"], Resources.Missing);
         Assert.Null(Resources.Locate(typeof(Template).Assembly.Location, ""));
         Assert.Null(Resources.Locate("../Tarnveil.Engine", ".dll"));
+    }
+
+    class WeighedBehaviour : Behaviour
+    {
+        [Authored]
+        float _weight;
+
+        public float Weight
+        {
+            get => _weight;
+            set => _weight = value;
+        }
+    }
+
+    sealed class Kit : WeighedBehaviour
+    {
+        [Authored] public Vector3? Aim { get; set; }
+        [Authored] public string Label { get; set; } = "";
+        [Authored] public Space Space { get; set; }
+        [Authored] public Color Tint { get; private set; }
+        [Authored] public List<float> Steps { get; set; } = [];
+        [Authored] public KitShape Shape { get; set; } = new();
+
+        public void Paint(Color tint) => Tint = tint;
+    }
+
+    sealed class KitShape
+    {
+        public float Width;
+        public SceneObject? Anchor;
     }
 }
