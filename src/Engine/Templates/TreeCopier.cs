@@ -12,6 +12,9 @@ namespace Tarnveil.Engine;
 [ProcessWide]
 sealed class TreeCopier
 {
+    /// <summary>Tables that held more than this are let go, so that emptying them does not cost every small copy after a scene's.</summary>
+    const int KeptEntries = 256;
+
     static readonly ConcurrentDictionary<Type, bool> MayRefer = [];
 
     /// <summary>For each type, what carries its authored members over to a copy, in their order.</summary>
@@ -20,16 +23,34 @@ sealed class TreeCopier
     static readonly MethodInfo CopyMemberMethod =
         typeof(TreeCopier).GetMethod(nameof(CopyMember), BindingFlags.Instance | BindingFlags.NonPublic)!;
 
+    /// <summary>
+    /// The tables of the last copy, emptied, for the next: effects are copied many times a second. A copy made while another is
+    /// under way, on another thread or from inside a member's setter, makes tables of its own.
+    /// </summary>
+    static TreeCopier? _spare;
+
     readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
     readonly List<(Behaviour Original, Behaviour Copy)> _behaviours = [];
 
     public static SceneObject Copy(SceneObject root)
     {
-        var copier = new TreeCopier();
-        var copy = copier.CopyObject(root, null);
-        foreach (var pair in copier._behaviours)
-            copier.CopyMembers(pair.Original, pair.Copy);
-        return copy;
+        var copier = Interlocked.Exchange(ref _spare, null) ?? new TreeCopier();
+        try
+        {
+            var copy = copier.CopyObject(root, null);
+            foreach (var pair in copier._behaviours)
+                copier.CopyMembers(pair.Original, pair.Copy);
+            return copy;
+        }
+        finally
+        {
+            if (copier._copies.Count <= KeptEntries)
+            {
+                copier._copies.Clear();
+                copier._behaviours.Clear();
+                _spare = copier;
+            }
+        }
     }
 
     static bool HoldsReferences(Type type) => MayRefer.GetOrAdd(type, static type =>

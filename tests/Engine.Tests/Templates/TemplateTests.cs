@@ -54,6 +54,17 @@ public sealed class TemplateTests : EngineTest
     }
 
     [Fact]
+    public void A_copy_points_nothing_at_what_an_earlier_copy_made()
+    {
+        var first = Build("{children: [{name: Child}]}");
+        first.Copy();
+        var second = new SceneObject("Second");
+        second.Add(new Probe { Target = first.GetChild(0) });
+
+        Assert.Same(first.GetChild(0), second.Copy().Require<Probe>().Target);
+    }
+
+    [Fact]
     public void A_copy_carries_members_of_every_kind_and_from_the_base_class()
     {
         var root = new SceneObject("Kit");
