@@ -134,8 +134,15 @@ sealed class TreeCopier
 
     IList Remap(IList items)
     {
+        // Numbers and colours need no remapping, and reading them through the untyped list would box each one.
+        if (HoldsValues(items.GetType()))
+            return items;
         for (var i = 0; i < items.Count && items[i] is not ValueType; i++)
             items[i] = CopyValue(items[i]);
         return items;
     }
+
+    static bool HoldsValues(Type listType) =>
+        (listType.IsArray ? listType.GetElementType() : listType.IsConstructedGenericType
+            && listType.GetGenericTypeDefinition() == typeof(List<>) ? listType.GenericTypeArguments[0] : null) is { IsValueType: true };
 }
