@@ -11,6 +11,9 @@ public abstract class BuffItemBase
     double m_DuringTime;
     SceneObject? effect;
 
+    /// <summary>The name of the look that <see cref="effect"/> shows, which goes back to the parked looks of that name.</summary>
+    string effectName = "";
+
     public int Id { get; private set; }
     public BuffType BuffType => (BuffType)Config.BuffType;
     public Object_Base Owner { get; private set; } = null!;
@@ -116,9 +119,8 @@ public abstract class BuffItemBase
         if (Utility.TableParamentIsLegal(Config.BuffEffectRes))
         {
             var root = Utility.FindChild(Owner.GetTransform(), Config.BuffRoot) ?? Owner.GetTransform();
-            effect = LoadingManager.Instance.Spawn(GameDefine.SkillEffectPath + Config.BuffEffectRes, root);
-            effect.LocalPosition = Vector3.Zero;
-            effect.LocalRotation = Quaternion.Identity;
+            effectName = Config.BuffEffectRes;
+            effect = BuffLooks.Show(effectName, root);
         }
     }
 
@@ -126,7 +128,7 @@ public abstract class BuffItemBase
     {
         if (effect.IsAlive())
         {
-            effect.Destroy();
+            BuffLooks.Park(effectName, effect);
         }
 
         effect = null;

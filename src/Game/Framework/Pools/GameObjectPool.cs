@@ -6,13 +6,15 @@ public class GameObjectPool
     public const int MaxCount = 16;
 
     readonly Stack<SceneObject> m_Pool = new(MaxCount);
+    readonly int capacity = MaxCount;
 
     Func<SceneObject>? makeCopy;
 
     public GameObjectPool(SceneObject template) => makeCopy = () => template.Copy();
 
     /// <summary>A pool whose template is loaded on first use.</summary>
-    public GameObjectPool(string path) => Path = path;
+    /// <param name="capacity">How many copies it keeps parked.</param>
+    public GameObjectPool(string path, int capacity = MaxCount) => (Path, this.capacity) = (path, capacity);
 
     public string Path { get; } = "";
 
@@ -21,14 +23,11 @@ public class GameObjectPool
     /// <summary>Hands out a copy: at once, or in a later frame if the template has yet to load.</summary>
     public virtual void Get(Action<SceneObject> onGetAction)
     {
-        while (m_Pool.TryPop(out var parked))
+        if (TakeParked() is { } parked)
         {
-            if (parked.IsAlive())
-            {
-                parked.SetActive(true);
-                onGetAction(parked);
-                return;
-            }
+            parked.SetActive(true);
+            onGetAction(parked);
+            return;
         }
 
         if (makeCopy is null)
@@ -41,6 +40,20 @@ public class GameObjectPool
         }
     }
 
+    /// <summary>A parked copy, still inactive, for a caller that places it before it wakes; null if none is left.</summary>
+    public SceneObject? TakeParked()
+    {
+        while (m_Pool.TryPop(out var parked))
+        {
+            if (parked.IsAlive())
+            {
+                return parked;
+            }
+        }
+
+        return null;
+    }
+
     public virtual void Release(SceneObject instance)
     {
         // Parked twice, a copy would be handed to two users.
@@ -49,7 +62,7 @@ public class GameObjectPool
             return;
         }
 
-        if (m_Pool.Count < MaxCount)
+        if (m_Pool.Count < capacity)
         {
             m_Pool.Push(instance);
         }

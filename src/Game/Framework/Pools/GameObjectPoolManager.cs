@@ -33,7 +33,9 @@ public sealed class GameObjectPoolManager : MonoSingleton<GameObjectPoolManager>
         DebugCalcAllItemCount();
     }
 
-    public GameObjectPool GetPool(string path) => m_Pools.TryGetValue(path, out var pool) ? pool : m_Pools[path] = new GameObjectPool(path);
+    /// <param name="capacity">How many copies the pool keeps parked, if it is made now.</param>
+    public GameObjectPool GetPool(string path, int capacity = GameObjectPool.MaxCount) =>
+        m_Pools.TryGetValue(path, out var pool) ? pool : m_Pools[path] = new GameObjectPool(path, capacity);
 
     public void ClearCash()
     {

@@ -27,6 +27,23 @@ public sealed class StatusEffectTests : IDisposable
         Assert.Null(unit.Owner.FindDeep("Status_Rage"));
     }
 
+    [Fact]
+    public void A_look_left_by_an_effect_is_worn_again_by_one_unit_at_a_time_and_placed_like_a_new_copy()
+    {
+        var (first, second) = (arena.Enemy(0, 5), arena.Enemy(3, 5));
+        first.Owner.LocalScale = new Vector3(2);
+        arena.Afflict(first, BuffType.AttckNoDamage, 1);
+        var look = first.Owner.FindDeep("Status_Rage");
+        Game.Wait(1.3f);
+
+        arena.Afflict(second, BuffType.AttckNoDamage, 1);
+        arena.Afflict(first, BuffType.AttckNoDamage, 1);
+
+        Assert.Same(look, second.Owner.FindDeep("Status_Rage"));
+        Assert.Equal((true, Vector3.Zero, Vector3.One), (look!.ActiveInHierarchy, look.LocalPosition, look.LocalScale));
+        Assert.NotSame(look, first.Owner.FindDeep("Status_Rage"));
+    }
+
     [Theory]
     [InlineData("1;1;50", 600)]
     [InlineData("1;2;-90", 700)]
