@@ -14,7 +14,11 @@ sealed class HitSpark
     {
         Effect = effect;
         emitters = effect.GetAllInChildren<ParticleEmitter>();
-        stay = emitters.Select(LengthOf).Append(ShortestStay).Max();
+        stay = ShortestStay;
+        foreach (var emitter in emitters)
+        {
+            stay = MathF.Max(stay, LengthOf(emitter));
+        }
     }
 
     public SceneObject Effect { get; }
