@@ -11,7 +11,8 @@ public static class BuffItemPool<T> where T : BuffItemBase, new()
     {
         var item = pool.Get();
         item.OnPoolGet();
-        item.OnRemoveAction = () => Release(item);
+        // Set once for each instance: an effect only ever goes back to the pool that made it.
+        item.OnRemoveAction ??= () => Release(item);
         return item;
     }
 
