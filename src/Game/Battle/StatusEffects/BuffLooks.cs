@@ -11,14 +11,10 @@ static class BuffLooks
     /// <summary>Enough parked looks of one kind for a whole army's worth to come back before the next are handed out.</summary>
     const int Parked = 512;
 
-    /// <summary>The look's template path for each name in the table, so that no path is put together at every use.</summary>
-    [ProcessWide]
-    static readonly Dictionary<string, string> Paths = [];
-
     /// <summary>A look on a unit's part, placed as a new copy of its template would be.</summary>
     public static SceneObject Show(string name, SceneObject on)
     {
-        var path = PathOf(name);
+        var path = SkillEffectPaths.Of(name);
         var template = Resources.Load<Template>(path) ?? throw new FileNotFoundException($"There is no template {path}.");
         var look = GameObjectPoolManager.Instance.GetPool(path, Parked).TakeParked() is { } parked
             ? Wake(parked, template.Prototype, on)
@@ -28,7 +24,7 @@ static class BuffLooks
         return look;
     }
 
-    public static void Park(string name, SceneObject look) => GameObjectPoolManager.Instance.Release(look, PathOf(name));
+    public static void Park(string name, SceneObject look) => GameObjectPoolManager.Instance.Release(look, SkillEffectPaths.Of(name));
 
     static SceneObject Wake(SceneObject parked, SceneObject prototype, SceneObject on)
     {
@@ -37,6 +33,4 @@ static class BuffLooks
         parked.SetActive(prototype.ActiveSelf);
         return parked;
     }
-
-    static string PathOf(string name) => Paths.TryGetValue(name, out var path) ? path : Paths[name] = GameDefine.SkillEffectPath + name;
 }

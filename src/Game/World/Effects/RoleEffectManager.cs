@@ -94,7 +94,7 @@ public sealed class RoleEffectManager
 
     SceneObject? Load(string name)
     {
-        var path = GameDefine.SkillEffectPath + name;
+        var path = SkillEffectPaths.Of(name);
         var effect = LoadingManager.Instance.LoadRes<SceneObject>(path);
         if (effect is not null)
         {
@@ -106,7 +106,7 @@ public sealed class RoleEffectManager
 
     void TakeFromPool(string name, SceneObject? anchor, Action<SceneObject> place)
     {
-        var path = GameDefine.SkillEffectPath + name;
+        var path = SkillEffectPaths.Of(name);
         GameObjectPoolManager.Instance.Get(path, effect =>
         {
             // The first copy of a path arrives frames later, and by then there may be nobody to return it.
