@@ -1,11 +1,10 @@
+using Tarnveil.BattleFramework;
+
 namespace Tarnveil.Tests;
 
 /// <summary>Where the hero is stopped at the floor's edge, something stands just beyond it to show why.</summary>
 public sealed class SeenWallTests
 {
-    /// <summary>The hero's collider.</summary>
-    const float BodyRadius = 0.3f;
-
     /// <summary>How far beyond the spot where the hero is held a piece must reach for the wall to be seen.</summary>
     const float Beyond = 1;
 
@@ -19,8 +18,8 @@ public sealed class SeenWallTests
         var terrain = ShippedLevels.TerrainOf("Level1_2");
         var plan = terrain.Ground;
         var held = new Vector2(-26, 98.5f);
-        Assert.True(plan.Survey(held).Wall < -BodyRadius, "the push starts on open floor");
-        while (plan.Survey(held + Vector2.UnitX * Step).Wall < -BodyRadius)
+        Assert.True(plan.Survey(held).Wall < -ObjectManager.BodyRadius, "the push starts on open floor");
+        while (plan.Survey(held + Vector2.UnitX * Step).Wall < -ObjectManager.BodyRadius)
         {
             held += Vector2.UnitX * Step;
         }

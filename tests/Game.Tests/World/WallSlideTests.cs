@@ -15,7 +15,6 @@ public sealed class WallSlideTests
             landmarks: [{model: Signpost, at: [4.5, -10], radius: 1}]
         """;
 
-    const float BodyRadius = 0.3f;
     const int Hero = 1001;
 
     /// <summary>How far into the wall the stick points, from along it.</summary>
@@ -54,11 +53,11 @@ public sealed class WallSlideTests
         ObjectManager.AddCollider(body);
         float step = TabMgr_Hero_BaseConfig.Instance[Hero].MS / 1000f * Runtime.FrameTime;
         List<string> held = [];
-        foreach (var wall in plan.Walls.Where(wall => wall.Length > 2 * BodyRadius))
+        foreach (var wall in plan.Walls.Where(wall => wall.Length > 2 * ObjectManager.BodyRadius))
         {
             foreach (var (along, end) in (ReadOnlySpan<(Vector2, Vector2)>)[(wall.Direction, wall.To), (-wall.Direction, wall.From)])
             {
-                Vector2 start = end - along * MathF.Min(wall.Length / 2, 1) - wall.Outward * (BodyRadius + 0.02f);
+                Vector2 start = end - along * MathF.Min(wall.Length / 2, 1) - wall.Outward * (ObjectManager.BodyRadius + 0.02f);
                 foreach (float slant in Slants)
                 {
                     float angle = slant * Maths.Deg2Rad;
@@ -103,7 +102,7 @@ public sealed class WallSlideTests
         {
             Vector2 run = wall.To - wall.From;
             Vector2 nearest = wall.From + run * Maths.Clamp01(Vector2.Dot(at - wall.From, run) / run.LengthSquared());
-            if (Vector2.Distance(at, nearest) is > 1e-4f and < BodyRadius + 0.03f)
+            if (Vector2.Distance(at, nearest) is > 1e-4f and < ObjectManager.BodyRadius + 0.03f)
             {
                 away.Add(Vector2.Normalize(at - nearest));
             }

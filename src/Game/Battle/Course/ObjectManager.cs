@@ -5,7 +5,8 @@ namespace Tarnveil.BattleFramework;
 /// <summary>Creates the units of a battle and keeps them by id.</summary>
 public sealed partial class ObjectManager : MonoSingleton<ObjectManager>
 {
-    const float BodyRadius = 0.3f;
+    /// <summary>The radius of the ball that every unit, the hero too, collides with.</summary>
+    internal const float BodyRadius = 0.3f;
     const string HeroTemplate = "GameRes/Prefabs/Player/Player";
     const string ScopeTemplate = "GameRes/Prefabs/Player/Scope";
 
