@@ -51,14 +51,15 @@ public sealed class LevelObjectTests
           - {use: GameRes/Points/Door, position: [0, 0, 36]}
         """;
 
-    /// <summary>Into each pillar from its side, into a brazier from the south, and up the doorway.</summary>
+    /// <summary>Into each pillar from its side and from behind, into a brazier from the south, and up the doorway.</summary>
     [Theory]
-    [InlineData(-9, 36, 1, 0, false)]
-    [InlineData(9, 36, -1, 0, false)]
-    [InlineData(-2.9f, 26, 0, 1, false)]
-    [InlineData(0, 26, 0, 1, true)]
-    public void The_hero_cannot_walk_through_the_door_pillars_and_braziers_but_walks_through_its_doorway(
-        float x, float z, float eastward, float northward, bool straightThrough)
+    [InlineData(-9, 36, 1, 0)]
+    [InlineData(9, 36, -1, 0)]
+    [InlineData(-1.9f, 46, 0, -1)]
+    [InlineData(1.55f, 26, 0, 1)]
+    [InlineData(0, 26, 0, 1)]
+    public void The_hero_cannot_walk_into_the_door_and_it_answers_him_from_wherever_he_presses_against_it(
+        float x, float z, float eastward, float northward)
     {
         using var game = TestGame.InBattle(inLobby: _ =>
         {
@@ -67,19 +68,17 @@ public sealed class LevelObjectTests
         });
         var footing = Scene.FindOfType<Footing>()!;
         var blocks = footing.Blocks.Select(block => block.Placed(footing.Owner)).ToList();
-        RewardManager.Instance.AddData(new RewardData(PropId.Key, 1, 0));
         game.StandAt(x, z);
 
         var deepest = float.MaxValue;
         game.Push(new Vector2(eastward, northward), seconds: 2, eachFrame: () =>
         {
-            var at = game.Hero.Owner.Position.XZ;
-            deepest = MathF.Min(deepest, blocks.Min(block => block.Distance(at)));
-            return StageManager.Instance.GetCurStage() == 2;
+            deepest = MathF.Min(deepest, blocks.Min(block => block.Distance(game.Hero.Owner.Position.XZ)));
+            return false;
         });
 
         Assert.True(deepest > 0, $"the hero walked {-deepest:0.00} into the door");
-        Assert.Equal(straightThrough, StageManager.Instance.GetCurStage() == 2);
+        Assert.True(game.IsOpen(ConStr.TALKTIPSPANEL), "the door did not answer");
     }
 
     [Fact]
