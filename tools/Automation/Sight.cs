@@ -281,8 +281,8 @@ public static partial class Sight
     }
 
     /// <summary>
-    /// The first line that starts with a closing mark, a slash, or the unit of a number on the line before or the Thai word that
-    /// counts it, that is only the last character of a sentence, or that parts words joined to stay together.
+    /// The first line that starts with a closing mark, a slash, or the unit of a number on the line before or the Thai or Chinese
+    /// word that counts it, that is only the last character of a sentence, or that parts words joined to stay together.
     /// </summary>
     public static string? BadBreak(List<string> lines)
     {
@@ -290,7 +290,7 @@ public static partial class Sight
         {
             var (before, line) = (lines[i - 1].TrimEnd(), lines[i].TrimStart());
             var isLast = i == lines.Count - 1 || line.EndsWith('\n');
-            var counted = DigitAtEnd.IsMatch(before) && (Unit.IsMatch(line) || ThaiAtStart.IsMatch(line));
+            var counted = DigitAtEnd.IsMatch(before) && (Unit.IsMatch(line) || ThaiAtStart.IsMatch(line) || HanAtStart.IsMatch(line));
             var parted = before.EndsWith(WordJoiner) || line.StartsWith(WordJoiner);
             if (ClosingOrSlash.IsMatch(line) || counted || parted || (isLast && LoneCharacter.IsMatch(line)))
             {
@@ -309,6 +309,9 @@ public static partial class Sight
 
     [GeneratedRegex(@"^\p{IsThai}")]
     private static partial Regex ThaiAtStart { get; }
+
+    [GeneratedRegex(@"^\p{IsCJKUnifiedIdeographs}")]
+    private static partial Regex HanAtStart { get; }
 
     [GeneratedRegex(@"^(s|ms|min|h|k|tr|giây|วินาที)(?!\p{L})")]
     private static partial Regex Unit { get; }
