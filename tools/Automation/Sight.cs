@@ -14,6 +14,12 @@ public static partial class Sight
 
     const char WordJoiner = '\u2060';
 
+    /// <summary>
+    /// The Crell's name as the simplified and the traditional Chinese texts write it: its characters stand for sounds, not
+    /// meanings, so a line that ends inside it leaves two halves that read as nothing.
+    /// </summary>
+    public static readonly string[] ChineseNames = ["克雷尔", "克雷爾"];
+
     static readonly Area WholeScreen = new(0, 0, Screen.Width, Screen.Height);
     static readonly Area Everywhere = new(-1e6f, -1e6f, 2e6f, 2e6f);
 
@@ -281,8 +287,9 @@ public static partial class Sight
     }
 
     /// <summary>
-    /// The first line that starts with a closing mark, a slash, or the unit of a number on the line before or the Thai word that
-    /// counts it, that is only the last character of a sentence, or that parts words joined to stay together.
+    /// The first line that starts with a closing mark, a slash, or the unit of a number on the line before or the Thai or Chinese
+    /// word that counts it, that is only the last character of a sentence, or that parts words joined to stay together or a
+    /// Chinese name.
     /// </summary>
     public static string? BadBreak(List<string> lines)
     {
@@ -290,8 +297,8 @@ public static partial class Sight
         {
             var (before, line) = (lines[i - 1].TrimEnd(), lines[i].TrimStart());
             var isLast = i == lines.Count - 1 || line.EndsWith('\n');
-            var counted = DigitAtEnd.IsMatch(before) && (Unit.IsMatch(line) || ThaiAtStart.IsMatch(line));
-            var parted = before.EndsWith(WordJoiner) || line.StartsWith(WordJoiner);
+            var counted = DigitAtEnd.IsMatch(before) && (Unit.IsMatch(line) || ThaiAtStart.IsMatch(line) || HanAtStart.IsMatch(line));
+            var parted = before.EndsWith(WordJoiner) || line.StartsWith(WordJoiner) || PartsName(before, line);
             if (ClosingOrSlash.IsMatch(line) || counted || parted || (isLast && LoneCharacter.IsMatch(line)))
             {
                 return line.TrimEnd();
@@ -299,6 +306,13 @@ public static partial class Sight
         }
 
         return null;
+    }
+
+    static bool PartsName(string before, string line)
+    {
+        var (end, start) = (before.Replace(WordJoiner.ToString(), ""), line.Replace(WordJoiner.ToString(), ""));
+        return ChineseNames.Any(name => Enumerable.Range(1, name.Length - 1)
+            .Any(cut => end.EndsWith(name[..cut], StringComparison.Ordinal) && start.StartsWith(name[cut..], StringComparison.Ordinal)));
     }
 
     [GeneratedRegex(@"^[/，。、！？：；）】》」』〉”’…～％,.!?:;)\]%]")]
@@ -309,6 +323,9 @@ public static partial class Sight
 
     [GeneratedRegex(@"^\p{IsThai}")]
     private static partial Regex ThaiAtStart { get; }
+
+    [GeneratedRegex(@"^\p{IsCJKUnifiedIdeographs}")]
+    private static partial Regex HanAtStart { get; }
 
     [GeneratedRegex(@"^(s|ms|min|h|k|tr|giây|วินาที)(?!\p{L})")]
     private static partial Regex Unit { get; }

@@ -26,6 +26,9 @@ public class TextTests : InterfaceTest
     [InlineData("Gold 5 / 10 today", "Gold 5 / 10 ", "Gold 5 / 10 |today")]
     [InlineData("ซัด\u200bเครลล์\u200bสูงสุด 12 ตัว\u200bกระเด็น", "ซัด\u200bเครลล์\u200bสูงสุด 12 ", "ซัด\u200bเครลล์\u200bสูงสุด |12 ตัว\u200bกระเด็น")]
     [InlineData("เมื่อ\u200bเครลล์\u2060เวท\u200bกำจัด", "เมื่อ\u200bเครลล์\u2060", "เมื่อ\u200b|เครลล์\u2060เวท\u200b|กำจัด")]
+    [InlineData("每次对最多10名敌人", "每次对最多10", "每次对最多|10名敌人")]
+    [InlineData("所有盾牌兵2秒內免疫", "所有盾牌兵2", "所有盾牌兵|2秒內免疫")]
+    [InlineData("第12层", "第12", "第|12层")]
     public void Words_that_belong_together_stay_on_one_line(string value, string fitting, string expected)
     {
         var shaped = ShapedText.Of(value, richText: true);

@@ -80,6 +80,8 @@ public sealed class ContentCheckTests : IDisposable
         [
             (new TextRules(), () => TabMgr_PromptTextConfig.Instance[24001].TText = "", "no Thai text"),
             (new TextRules(), () => TabMgr_PromptTextConfig.Instance[24001].VNText = "{0}", "Vietnamese placeholders differ"),
+            (new TextRules(), () => TabMgr_PromptTextConfig.Instance[23104].chineseText = "召唤克雷尔", "text writes the name \"克雷尔\" apart"),
+            (new TextRules(), () => TabMgr_PromptTextConfig.Instance[23104].FZText = "召喚克\u2060雷爾", "text writes the name \"克雷爾\" apart"),
             (new HeroRules(), () => TabMgr_Hero_GrowUpConfig.Instance[7].HP++, "must match this level"),
             (new HeroRules(), () => TabMgr_Hero_GrowUpConfig_Evolve.Instance.Dict.Remove(100105), "follow that form's previous level"),
             (new HeroRules(), () => TabMgr_Hero_GrowUpConfig_Evolve.Instance.Dict.Remove(100600), "must open at level 60"),

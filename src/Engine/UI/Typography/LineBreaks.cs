@@ -22,6 +22,9 @@ static class LineBreaks
 
     public static bool IsThai(int codePoint) => codePoint is >= 0x0E00 and <= 0x0E7F;
 
+    /// <summary>A Chinese character, as against the punctuation and full-width forms that are set like one.</summary>
+    public static bool IsHan(int codePoint) => codePoint is (>= 0x3400 and <= 0x4DBF) or (>= 0x4E00 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF);
+
     public static bool IsIdeographic(int codePoint) =>
         codePoint is (>= 0x2E80 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFE30 and <= 0xFE4F) or (>= 0xFF00 and <= 0xFFEF);
 
@@ -40,7 +43,7 @@ static class LineBreaks
 
         var (previous, next) = (text[index - 1], text[index]);
         if (IsSpace(next) || ThaiTrailingSigns.Contains(next) || ThaiLeadingVowels.Contains(previous)
-            || previous == WordJoiner || next == WordJoiner || (char.IsDigit(previous) && IsThai(next)))
+            || previous == WordJoiner || next == WordJoiner || (char.IsDigit(previous) && CountsNumber(next)))
         {
             return BreakKind.Never;
         }
@@ -68,6 +71,9 @@ static class LineBreaks
 
         return StartsThaiSyllable(text, index) ? BreakKind.Syllable : BreakKind.Letter;
     }
+
+    /// <summary>The Thai word or the Chinese character after a number says what it counts, as 秒 in "2秒", and keeps to its line.</summary>
+    static bool CountsNumber(char next) => IsThai(next) || IsHan(next);
 
     /// <summary>
     /// A slash, a closing mark or a unit never starts a line, nor does what follows a slash, nor the Thai word after a number,

@@ -4,8 +4,8 @@ using System.Text.RegularExpressions;
 namespace Tarnveil.Tools;
 
 /// <summary>
-/// Every text exists in every language, every translation takes the same arguments, and a Thai name of two words is written as
-/// one, so that no line ends inside it.
+/// Every text exists in every language, every translation takes the same arguments, and a Thai name of two words and the Crell's
+/// name in Chinese are written as one, so that no line ends inside them.
 /// </summary>
 public sealed partial class TextRules : IContentRules
 {
@@ -27,6 +27,7 @@ public sealed partial class TextRules : IContentRules
         }
 
         CheckThaiNames(check);
+        CheckChineseNames(check);
 
         foreach (var template in check.Templates())
         {
@@ -75,6 +76,25 @@ public sealed partial class TextRules : IContentRules
             }
         }
     }
+
+    /// <summary>Chinese writes the Crell's name by its sounds, so its characters are joined wherever a text uses it.</summary>
+    static void CheckChineseNames(ContentCheck check)
+    {
+        foreach (var row in TabMgr_PromptTextConfig.Instance.Dict.Values)
+        {
+            foreach (var (language, text) in new[] { ("simplified Chinese", row.chineseText), ("traditional Chinese", row.FZText) })
+            {
+                foreach (var name in Sight.ChineseNames.Where(name => WritesApart(text, name)))
+                {
+                    check.Require(false, row, $"the {language} text writes the name \"{name}\" apart");
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether the name stands in the text without a word joiner between each of its characters.</summary>
+    static bool WritesApart(string text, string name) =>
+        text.Replace(string.Join(WordJoiner, name.ToCharArray()), "").Replace(WordJoiner.ToString(), "").Contains(name, StringComparison.Ordinal);
 
     /// <summary>The texts that name something: the columns called names, and the table of attribute and kind names.</summary>
     static IEnumerable<int> NameIds(ContentCheck check) =>
