@@ -50,7 +50,7 @@ public sealed class TalentTests
         game.Tap("ReselectBtn");
         Assert.Equal(dealt, Cards);
         game.Tap("GetFreeBtn");
-        game.Tap("GetFreeBtn");
+        game.Tap(game.Find("GetFreeBtn").Rect.ScreenArea().Center);
         game.Tap("talent_item");
 
         Assert.Equal(dealt, Taken);
@@ -66,10 +66,18 @@ public sealed class TalentTests
         game.Tap("GetFreeBtn");
         // Pressed where a player would, whether or not it still takes the press.
         game.Tap(game.Find("ReselectBtn").Rect.ScreenArea().Center);
-        game.Tap("GetFreeBtn");
+        game.Tap(game.Find("GetFreeBtn").Rect.ScreenArea().Center);
 
         Assert.Equal(dealt, Cards);
         Assert.Equal(dealt, Taken);
+        // Both buttons look spent, and the next pick finds them fresh.
+        Assert.All(Spent(), Assert.True);
+
+        game.Tap("talent_item");
+        UIManager.Instance.PopUpWnd(ConStr.TALENTPANEL);
+        Assert.All(Spent(), Assert.False);
+
+        List<bool> Spent() => [.. ((string[])["ReselectBtn", "GetFreeBtn"]).Select(name => !game.Find(name).Require<Button>().Interactable)];
     }
 
     [Fact]

@@ -180,6 +180,41 @@ public class BattleWindowTests
     }
 
     [Fact]
+    public void The_skill_hint_fades_once_and_stays_out_of_sight_on_the_next_floor()
+    {
+        using var game = Run(Monsters(30) + PointAt(60, "Door"), Monsters(30));
+        LearnWhirlwind(game);
+        game.Engage(30);
+        game.Wait(1f);
+        Assert.True(game.Shows("SkillsExpendMsg"));
+        game.KillEnemies();
+        game.Wait(5f);
+        Assert.False(game.Shows("SkillsExpendMsg"));
+
+        EventCenter.Broadcast(EventDefine.ChangeLevelScene);
+        game.Until(() => game.Shows("StageNum_txt") && game.Label("StageNum_txt") == "Floor 2/2", "the next floor");
+        Assert.False(SeenWithin(game, seconds: 6));
+
+        // The next fight finds it still switched on, and plays nothing.
+        game.Engage(30);
+        Assert.False(SeenWithin(game, seconds: 3));
+        Assert.True(game.BattleWindow.View.ExpendMes.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_run_given_up_while_the_skill_hint_shows_leaves_it_out_of_the_next_runs_start()
+    {
+        using var game = Run(Monsters(30));
+        LearnWhirlwind(game);
+        game.Engage(30);
+        game.Wait(1f);
+        Assert.True(game.Shows("SkillsExpendMsg"));
+
+        game.GiveUpAndRunAgain("");
+        Assert.False(SeenWithin(game, seconds: 6));
+    }
+
+    [Fact]
     public void Giving_up_during_the_boss_reminder_calls_the_boss_off()
     {
         using var game = Run("");
@@ -258,7 +293,7 @@ public class BattleWindowTests
 
         game.GiveUpAndRunAgain(BossLevel);
         game.Wait(1f);
-        // Once a fight with a skill has begun, the skill hint stays on and plays whenever the screen shows.
+        // Once a fight with a skill has begun, the skill hint stays on, though faded.
         var hint = game.BattleWindow.View.ExpendMes;
         Assert.Equal(secondsIntoBossScene > 5, hint.ActiveSelf);
         hint.SetActive(false);
@@ -378,6 +413,28 @@ public class BattleWindowTests
     {
         DataManager.Instance.currentGold += gold;
         EventCenter.Broadcast(EventDefine.AddCurrentGold, gold);
+    }
+
+    static void LearnWhirlwind(TestGame game)
+    {
+        game.Hero.skillMgr.AddSkill(1001);
+        SkillExpend.Instance.RefreshSkills();
+    }
+
+    /// <summary>Whether the skill hint can be seen at any moment of the next few seconds.</summary>
+    static bool SeenWithin(TestGame game, float seconds)
+    {
+        for (var waited = 0f; waited < seconds; waited += 0.1f)
+        {
+            if (game.Shows("SkillsExpendMsg"))
+            {
+                return true;
+            }
+
+            game.Wait(0.1f);
+        }
+
+        return false;
     }
 
     static void PickUp(int amount) => EventCenter.Broadcast(EventDefine.DefaultGetReward, new RewardData(Food, amount, amount));

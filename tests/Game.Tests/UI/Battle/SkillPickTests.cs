@@ -50,6 +50,39 @@ public sealed class SkillPickTests
         Assert.Null(Scene.FindOfType<SkillRandomTrigger>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_walk_held_on_into_a_pick_takes_no_card_where_it_is_let_go(bool atShrine)
+    {
+        using var game = Proving.Run(atShrine ? Proving.PointAt(20, "SkillShop", $"pool: {Pool}") : "");
+        TabMgr_SkillRandomConfig.Instance.Put(new Tab_SkillRandomConfig
+        {
+            skillpoolId = Pool,
+            skillIds = [1001, 1002, 1003],
+            weight = [1, 1, 1],
+            isRecommend = [0, 0, 0],
+        });
+
+        game.Press(new Vector2(360, 300));
+        game.MoveTo(new Vector2(360, 400), seconds: 0.2f);
+        if (!atShrine)
+        {
+            game.Strike(Key.Q);
+        }
+
+        game.Until(() => game.IsOpen(ConStr.SkillRandom), "the pick");
+        game.MoveTo(game.Find("SkillRandom/icon").Rect.ScreenArea().Center, seconds: 0.3f);
+        game.Release();
+        game.Wait(0.6f);
+        Assert.True(game.IsOpen(ConStr.SkillRandom));
+        Assert.Empty(game.Hero.skillMgr.Skills);
+
+        game.Tap("SkillRandom/icon");
+        game.Until(() => !game.IsOpen(ConStr.SkillRandom), "the pick to close", seconds: 0.6f);
+        Assert.Single(game.Hero.skillMgr.Skills);
+    }
+
     [Fact]
     public void A_pick_opened_during_the_pause_can_still_be_closed()
     {

@@ -23,8 +23,9 @@ public sealed class TalentWindow : Window<TalentPanel>
     {
         AddButtonClickListener(View.ReselectBtn, ReselectTanelts);
         AddButtonClickListener(View.GetFreeBtn, GetAllTalents);
-        // The screen object is pooled, and remembers the last opening's re-roll.
+        // The screen object is pooled, and remembers the last opening's re-roll and take-both.
         View.ReselectBtn.Interactable = true;
+        View.GetFreeBtn.Interactable = true;
 
         if (RefreshTanelts())
         {
@@ -96,8 +97,9 @@ public sealed class TalentWindow : Window<TalentPanel>
     void GetAllTalents()
     {
         talentItems.ForEach(card => card.GetTanelt());
-        // With both cards taken, a re-roll would deal two more for the same pick.
+        // With both cards taken, a re-roll would deal two more for the same pick, and another take-both does nothing.
         View.ReselectBtn.Interactable = false;
+        View.GetFreeBtn.Interactable = false;
         EventCenter.Broadcast(EventDefine.ShowTalent);
         Sounds.Play(SoundId.TalentTakeAll);
     }

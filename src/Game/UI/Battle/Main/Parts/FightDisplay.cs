@@ -5,6 +5,9 @@ public sealed class FightDisplay(BattleWindow window) : BattleWindowPart(window)
 {
     public const string ReminderState = "Open";
 
+    /// <summary>The skill hint's one play, which its template leaves to be started here rather than at every showing.</summary>
+    public const string HintFade = "Fade";
+
     const string ReminderTimer = "CloseReminder";
     const float ReminderSeconds = 2f;
 
@@ -27,6 +30,7 @@ public sealed class FightDisplay(BattleWindow window) : BattleWindowPart(window)
         // A run given up in a boss fight would leave the next run without its map, pause button and counters.
         BattleStart(false);
         View.SkillBar.SetActive(false);
+        EndHintFade();
     }
 
     void ShowLastEnemyReminder(CallBack? action)
@@ -71,9 +75,21 @@ public sealed class FightDisplay(BattleWindow window) : BattleWindowPart(window)
             boss.OnDamageAction += (_, _) => ShowHealthOf(boss);
         }
 
-        if (Hero?.skillMgr.Skills.Count > 0)
+        if (Hero?.skillMgr.Skills.Count > 0 && !View.ExpendMes.ActiveSelf)
         {
             View.ExpendMes.SetActive(true);
+            Hint.Play(HintFade);
+        }
+    }
+
+    Animator Hint => View.ExpendMes.Require<Animator>();
+
+    /// <summary>The pooled screen keeps the hint on for the next run, which should find it already faded.</summary>
+    void EndHintFade()
+    {
+        if (View.ExpendMes.ActiveSelf && Hint.FindClip(HintFade) is { } fade)
+        {
+            Hint.Seek(HintFade, fade.Length);
         }
     }
 
