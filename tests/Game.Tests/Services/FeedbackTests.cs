@@ -117,6 +117,28 @@ public sealed class FeedbackTests : IDisposable
     }
 
     [Fact]
+    public void A_line_from_before_1970_is_listed_with_its_date_and_only_times_off_the_calendar_are_left_out()
+    {
+        using var game = InWindow();
+        var early = new DateTimeOffset(1900, 6, 15, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        var firstDays = new DateTimeOffset(1, 1, 2, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        server.Response = Http(200, $$$"""
+            {"code": 0, "data": {"feedbackHistoryList": [{"dialogueList": [
+              {"dialogue": "too early", "dialogueTime": {{{long.MinValue}}}},
+              {"dialogue": "first days", "dialogueTime": {{{firstDays}}}},
+              {"dialogue": "old", "dialogueTime": {{{early}}}},
+              {"dialogue": "eve", "dialogueTime": -1}]}]}}
+            """);
+        game.Tap("HistoryToggle");
+        game.Frames(3);
+
+        var rows = Scene.FindAllOfType<HistoryFeedBackItem>();
+        Assert.Equal(["eve", "old", "first days"], rows.ConvertAll(row => row.dialogueText.PlainText));
+        Assert.StartsWith("1900/06/1", rows[1].timerText.Value);
+        Assert.StartsWith("0001/01/0", rows[2].timerText.Value);
+    }
+
+    [Fact]
     public void A_history_row_is_as_high_as_its_three_lines_and_the_two_gaps_between_them()
     {
         using var game = InWindow();

@@ -21,6 +21,7 @@ public class BattlePopupTests
         Assert.Equal(("Knife Crell", "2"), (game.Label("ArmName_lan"), game.Label("ArmsShowModule/Num")));
         Assert.Equal("162.5", game.Label("AttributeNum[1]"));
         Assert.Equal(["Whetstone", "Honey Bread"], Sight.FindAll("BuffName_lan").Select(name => name.Require<Text>().Value));
+        Assert.Equal((false, true), (game.Shows("NoOffers"), game.Shows("EmptySlots")));
 
         UIManager.Instance.PopUpWnd(ConStr.BATTLEARMSTIPSPANEL, true, 1002, 2, CrellType.Knife);
         Assert.Equal((1, 2), (game.Find("ArmsShowModule/Point").ChildCount, game.Find("BuffModule/BuffContent").ChildCount));
@@ -29,6 +30,9 @@ public class BattlePopupTests
         game.Tap("ArmsNum/Magic");
         Assert.Equal("MagicCrell", Assert.Single(game.Find("ArmsShowModule/Point").Children).Name);
         Assert.False(game.Shows("BuffName_lan"));
+
+        // Nothing bought for the kind: a line that says so, in place of empty room.
+        Assert.Equal(("This kind has no upgrades yet", false), (game.Label("NoOffers"), game.Shows("EmptySlots")));
     }
 
     [Fact]

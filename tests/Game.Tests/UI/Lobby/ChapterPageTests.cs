@@ -83,6 +83,33 @@ public sealed class ChapterPageTests
     }
 
     [Fact]
+    public void The_trail_is_as_tall_as_its_rows_and_keeps_its_numbers_on_them()
+    {
+        using var game = Reached(2, 202);
+        (Area Frame, List<Area> Rows) OpenTrail()
+        {
+            game.Tap("btnAllLevel");
+            game.Wait(0.5f);
+            var rows = Sight.FindAll("bgList/Row").ConvertAll(row => row.Rect.ScreenArea());
+            foreach (var medal in Sight.FindAll("levelList/Level"))
+                Assert.Contains(rows, row => row.Contains(medal.Rect.ScreenArea().Center));
+            var frame = game.Find("bgList").Parent!.Rect.ScreenArea();
+            game.Tap("btnClose");
+            return (frame, rows);
+        }
+
+        var (oneRow, firstRows) = OpenTrail();
+        game.Drag(new Vector2(100, 850), new Vector2(600, 850), 0.3f);
+        var (twoRows, secondRows) = OpenTrail();
+
+        Assert.Equal((1, 2), (firstRows.Count, secondRows.Count));
+        var pitch = Math.Abs(secondRows[1].Center.Y - secondRows[0].Center.Y);
+        Assert.Equal(twoRows.Height - pitch, oneRow.Height, 0.5f);
+        // The room under the last row is the same, however many rows there are.
+        Assert.Equal(secondRows[1].Min.Y - twoRows.Min.Y, firstRows[0].Min.Y - oneRow.Min.Y, 0.5f);
+    }
+
+    [Fact]
     public void Training_updates_the_power_though_another_chapter_lacks_the_chosen_level()
     {
         using var game = Reached(1, 103);

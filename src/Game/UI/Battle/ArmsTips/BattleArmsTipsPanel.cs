@@ -16,4 +16,10 @@ public sealed class BattleArmsTipsPanel : Panel
     public SceneObject ShowPoint => At<SceneObject>("Frame/ArmsShowModule/Point");
     public SceneObject AttributeContent => At<SceneObject>("Frame/AttributeModule/AttributeContent");
     public SceneObject BuffContent => At<SceneObject>("Frame/BuffModule/BuffContent");
+
+    /// <summary>The room for offers, which stands empty until one is bought.</summary>
+    public SceneObject EmptySlots => At<SceneObject>("Frame/BuffModule/EmptySlots");
+
+    /// <summary>The line that says nothing has been bought for the kind.</summary>
+    public SceneObject NoOffers => At<SceneObject>("Frame/BuffModule/NoOffers");
 }

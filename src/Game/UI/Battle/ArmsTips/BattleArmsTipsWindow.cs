@@ -76,6 +76,8 @@ public sealed class BattleArmsTipsWindow : Window<BattleArmsTipsPanel>
     void ShowOffers()
     {
         crellBuffs = CrellBuffManager.Instance.GetBuffList(crellType) ?? [];
+        View.NoOffers.SetActive(crellBuffs.Count == 0);
+        View.EmptySlots.SetActive(crellBuffs.Count > 0);
         foreach (var offer in crellBuffs)
         {
             View.BuffItem_Clone.Instantiate(View.BuffContent).Add<BoughtOfferRow>().Init(offer);
