@@ -17,18 +17,12 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
     /// <summary>Things that appear in the level as the hero goes (teams, drops) are looked for this often.</summary>
     const float SurveyEvery = 0.5f;
 
-    /// <summary>How much of the screen, in pixels, a unit and a thing take up about the point where they stand.</summary>
-    static readonly Vector2 UnitReach = new(30, 60);
-    static readonly Vector2 ThingReach = new(50, 90);
-
-    /// <summary>A team's power label, or the badge over sleepers, floats this high over its point and takes up this much.</summary>
-    const float LabelHeight = 3f;
-    static readonly Vector2 LabelReach = new(70, 26);
-
     // Kept from frame to frame, so that the watch over the screen makes no garbage.
     readonly List<Area> beneath = [];
     readonly List<Behaviour> found = [];
     readonly List<Behaviour> things = [];
+    readonly List<ModelRenderer> models = [];
+    readonly List<Graphic> widgets = [];
     SceneObject[]? pieces;
     SceneObject? level;
     float nextSurvey;
@@ -110,7 +104,7 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
 
         if (Hero is { } hero)
         {
-            Add(camera, hero.getPosition(), UnitReach);
+            AddBody(camera, hero);
         }
 
         AddUnits(camera, PlayerManager.Existing?.crellGroup.crells);
@@ -126,16 +120,19 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
             switch (thing)
             {
                 case Object_Base unit:
-                    Add(camera, unit.getPosition(), UnitReach);
+                    AddBody(camera, unit);
                     break;
-                case Point point:
-                    Add(camera, point.Owner.Position + Vector3.Up * LabelHeight, LabelReach);
+                case Point team:
+                    AddWidgets(team.Hud?.GetHUDItem(HUDItemType.EnemyFp)?.Owner);
                     break;
                 default:
-                    Add(camera, thing.Owner.Position, ThingReach);
+                    AddModels(camera, thing.Owner);
                     break;
             }
         }
+
+        // The badges over the sleepers are this window's own, and go when their sleepers are collected.
+        AddWidgets(View.CrellArmIcons);
     }
 
     void AddUnits<T>(Camera camera, List<T>? units) where T : Object_Base
@@ -149,26 +146,83 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
         {
             if (unit.IsAlive())
             {
-                Add(camera, unit.getPosition(), UnitReach);
+                AddBody(camera, unit);
             }
         }
     }
 
-    /// <summary>Notes the stretch of screen that a thing standing at a spot takes up, upward from where it stands.</summary>
-    void Add(Camera camera, Vector3 spot, Vector2 reach)
+    /// <summary>Notes where a unit's body is drawn, so that a tall one counts by its height and a broad one by its width.</summary>
+    void AddBody(Camera camera, Object_Base unit)
     {
-        Vector3 seen = camera.WorldToScreen(spot);
-        if (seen.Z > 0)
+        if (unit.Figure.Body?.Get<ModelRenderer>() is { } body)
         {
-            beneath.Add(new Area(seen.X - reach.X, seen.Y - reach.X / 2, reach.X * 2, reach.Y + reach.X / 2));
+            AddModel(camera, body);
         }
+    }
+
+    void AddModels(Camera camera, SceneObject owner)
+    {
+        owner.GetAllInChildren(models);
+        foreach (var model in models)
+        {
+            AddModel(camera, model);
+        }
+
+        models.Clear();
+    }
+
+    /// <summary>Notes the stretch of screen that the box round a model takes up as it stands now.</summary>
+    void AddModel(Camera camera, ModelRenderer renderer)
+    {
+        if (renderer is not { Enabled: true, Model: { } model } || !renderer.Owner.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        var (low, high) = model.Bounds;
+        var place = renderer.Owner.LocalToWorld;
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var at = new Vector3((corner & 1) == 0 ? low.X : high.X, (corner & 2) == 0 ? low.Y : high.Y, (corner & 4) == 0 ? low.Z : high.Z);
+            Vector3 seen = camera.WorldToScreen(Vector3.Transform(at, place));
+            if (seen.Z <= 0)
+            {
+                // Partly behind the camera, it is nowhere near the top of the screen.
+                return;
+            }
+
+            (min, max) = (Vector2.Min(min, seen.XY), Vector2.Max(max, seen.XY));
+        }
+
+        beneath.Add(Area.Between(min, max));
+    }
+
+    /// <summary>Notes the rectangles of the pictures and texts shown below a widget, as they stand on their canvas.</summary>
+    void AddWidgets(SceneObject? owner)
+    {
+        if (owner is null || !owner.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        owner.GetAllInChildren(widgets);
+        foreach (var widget in widgets)
+        {
+            if (widget is { Enabled: true, Color.A: > 0 })
+            {
+                beneath.Add(widget.Rect.ScreenArea());
+            }
+        }
+
+        widgets.Clear();
     }
 
     /// <summary>Units waiting in the level, the labels over teams and sleepers, chests, the key, the door and the shops.</summary>
     static bool IsWorthSeeing(Behaviour thing) => thing switch
     {
         Object_Base unit => !unit.isDead(),
-        Point point => point.PointType is PointType.Monsters or PointType.Soldiers,
+        Point point => point.PointType is PointType.Monsters,
         Reward drop => drop.data is { isKey: true },
         ProximityTrigger trigger => trigger is TreasureBox or Door or BuffShop,
         SkillRandomTrigger => true,
@@ -178,8 +232,7 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
     static bool IsStillThere(Behaviour thing) => thing.IsAlive() && thing.Owner.ActiveInHierarchy && thing switch
     {
         Object_Base unit => !unit.isDead(),
-        Point { PointType: PointType.Monsters } team => team.Hud is not null && ObjectManager.Instance.enemyPoint.Contains(team),
-        Point sleepers => sleepers.Get<PointCrells>() is { isCollect: false },
+        Point team => team.Hud is not null && ObjectManager.Instance.enemyPoint.Contains(team),
         ProximityTrigger trigger => trigger.istrigger,
         _ => true,
     };
