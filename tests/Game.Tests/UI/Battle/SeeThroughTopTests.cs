@@ -65,7 +65,7 @@ public sealed class SeeThroughTopTests
             return false;
         });
 
-        var (_, _, seconds) = Assert.Single(watch.Band.LongestCovered, entry => entry.Thing == Ahead);
+        var (_, _, seconds, _) = Assert.Single(watch.Band.LongestCovered, entry => entry.Thing == Ahead);
         Assert.InRange(seconds, 0.05f, 0.3f);
     }
 
