@@ -46,6 +46,16 @@ public sealed class Camera : Behaviour
     /// <summary>x and y in canvas units; z is the distance in front of the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point) => (WorldToViewport(point) * ViewportSize + ViewportCorner) * ScreenSize;
 
+    /// <summary>Each point as <see cref="WorldToScreen(Vector3)"/> gives it, with the view worked out once for them all.</summary>
+    public void WorldToScreen(ReadOnlySpan<Vector3> points, Span<Vector3> seen)
+    {
+        var view = GetViewpoint();
+        for (int i = 0; i < points.Length; i++)
+        {
+            seen[i] = (view.WorldToViewport(points[i]) * ViewportSize + ViewportCorner) * ScreenSize;
+        }
+    }
+
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld((point / ScreenSize - ViewportCorner) / ViewportSize);
 
     public Ray ScreenPointToRay(Vector2 point)

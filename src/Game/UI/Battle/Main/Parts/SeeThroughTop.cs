@@ -17,12 +17,17 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
     /// <summary>Things that appear in the level as the hero goes (teams, drops) are looked for this often.</summary>
     const float SurveyEvery = 0.5f;
 
+    const int BoxCorners = 8;
+
     // Kept from frame to frame, so that the watch over the screen makes no garbage.
     readonly List<Area> beneath = [];
     readonly List<Behaviour> found = [];
     readonly List<Behaviour> things = [];
     readonly List<ModelRenderer> models = [];
+    readonly List<(Behaviour Thing, ModelRenderer Model)> thingModels = [];
     readonly List<Graphic> widgets = [];
+    Vector3[] boxes = new Vector3[64 * BoxCorners];
+    int boxCount;
     SceneObject[]? pieces;
     SceneObject? level;
     float nextSurvey;
@@ -93,6 +98,7 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
             found.Clear();
             scene.GetAllInChildren(found);
             things.Clear();
+            thingModels.Clear();
             foreach (var thing in found)
             {
                 if (IsWorthSeeing(thing))
@@ -100,16 +106,31 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
                     things.Add(thing);
                 }
             }
+
+            // The models of the chests, the key, the door and the shops, found with them instead of each frame.
+            foreach (var thing in things)
+            {
+                if (thing is not (Object_Base or Point))
+                {
+                    thing.Owner.GetAllInChildren(models);
+                    foreach (var model in models)
+                    {
+                        thingModels.Add((thing, model));
+                    }
+
+                    models.Clear();
+                }
+            }
         }
 
         if (Hero is { } hero)
         {
-            AddBody(camera, hero);
+            AddBody(hero);
         }
 
-        AddUnits(camera, PlayerManager.Existing?.crellGroup.crells);
-        AddUnits(camera, EnemyManager.Existing?.enemys);
-        AddUnits(camera, CrellManager.Existing?.crells);
+        AddUnits(PlayerManager.Existing?.crellGroup.crells);
+        AddUnits(EnemyManager.Existing?.enemys);
+        AddUnits(CrellManager.Existing?.crells);
         foreach (var thing in things)
         {
             if (!IsStillThere(thing))
@@ -119,23 +140,33 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
 
             switch (thing)
             {
+                case Object_Hero or Object_Crell:
+                case Object_Enemy when DataManager.Instance.IsFighting:
+                    // Seen already, through the lists of the army, the sleepers and the enemies in the fight.
+                    break;
                 case Object_Base unit:
-                    AddBody(camera, unit);
+                    AddBody(unit);
                     break;
                 case Point team:
                     AddWidgets(team.Hud?.GetHUDItem(HUDItemType.EnemyFp)?.Owner);
                     break;
-                default:
-                    AddModels(camera, thing.Owner);
-                    break;
+            }
+        }
+
+        foreach (var (thing, model) in thingModels)
+        {
+            if (model.IsAlive() && IsStillThere(thing))
+            {
+                AddModel(model);
             }
         }
 
         // The badges over the sleepers are this window's own, and go when their sleepers are collected.
         AddWidgets(View.CrellArmIcons);
+        AddBoxes(camera);
     }
 
-    void AddUnits<T>(Camera camera, List<T>? units) where T : Object_Base
+    void AddUnits<T>(List<T>? units) where T : Object_Base
     {
         if (units is null)
         {
@@ -146,56 +177,65 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
         {
             if (unit.IsAlive())
             {
-                AddBody(camera, unit);
+                AddBody(unit);
             }
         }
     }
 
     /// <summary>Notes where a unit's body is drawn, so that a tall one counts by its height and a broad one by its width.</summary>
-    void AddBody(Camera camera, Object_Base unit)
+    void AddBody(Object_Base unit)
     {
         if (unit.Figure.Body?.Get<ModelRenderer>() is { } body)
         {
-            AddModel(camera, body);
+            AddModel(body);
         }
     }
 
-    void AddModels(Camera camera, SceneObject owner)
-    {
-        owner.GetAllInChildren(models);
-        foreach (var model in models)
-        {
-            AddModel(camera, model);
-        }
-
-        models.Clear();
-    }
-
-    /// <summary>Notes the stretch of screen that the box round a model takes up as it stands now.</summary>
-    void AddModel(Camera camera, ModelRenderer renderer)
+    /// <summary>Puts down the corners of the box round a model as it stands now, to be seen on the screen with the rest.</summary>
+    void AddModel(ModelRenderer renderer)
     {
         if (renderer is not { Enabled: true, Model: { } model } || !renderer.Owner.ActiveInHierarchy)
         {
             return;
         }
 
-        var (low, high) = model.Bounds;
-        var place = renderer.Owner.LocalToWorld;
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        for (int corner = 0; corner < 8; corner++)
+        if (boxCount + BoxCorners > boxes.Length)
         {
-            var at = new Vector3((corner & 1) == 0 ? low.X : high.X, (corner & 2) == 0 ? low.Y : high.Y, (corner & 4) == 0 ? low.Z : high.Z);
-            Vector3 seen = camera.WorldToScreen(Vector3.Transform(at, place));
-            if (seen.Z <= 0)
-            {
-                // Partly behind the camera, it is nowhere near the top of the screen.
-                return;
-            }
-
-            (min, max) = (Vector2.Min(min, seen.XY), Vector2.Max(max, seen.XY));
+            Array.Resize(ref boxes, boxes.Length * 2);
         }
 
-        beneath.Add(Area.Between(min, max));
+        var (low, high) = model.Bounds;
+        var place = renderer.Owner.LocalToWorld;
+        for (int corner = 0; corner < BoxCorners; corner++)
+        {
+            var at = new Vector3((corner & 1) == 0 ? low.X : high.X, (corner & 2) == 0 ? low.Y : high.Y, (corner & 4) == 0 ? low.Z : high.Z);
+            boxes[boxCount++] = Vector3.Transform(at, place);
+        }
+    }
+
+    /// <summary>Notes the stretch of screen that each box put down takes up, all of them seen through the camera at once.</summary>
+    void AddBoxes(Camera camera)
+    {
+        var corners = boxes.AsSpan(0, boxCount);
+        camera.WorldToScreen(corners, corners);
+        for (int first = 0; first < boxCount; first += BoxCorners)
+        {
+            Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+            bool isInFront = true;
+            foreach (var seen in corners.Slice(first, BoxCorners))
+            {
+                // Partly behind the camera, a box is nowhere near the top of the screen.
+                isInFront &= seen.Z > 0;
+                (min, max) = (Vector2.Min(min, seen.XY), Vector2.Max(max, seen.XY));
+            }
+
+            if (isInFront)
+            {
+                beneath.Add(Area.Between(min, max));
+            }
+        }
+
+        boxCount = 0;
     }
 
     /// <summary>Notes the rectangles of the pictures and texts shown below a widget, as they stand on their canvas.</summary>
