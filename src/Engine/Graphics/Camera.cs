@@ -56,6 +56,10 @@ public sealed class Camera : Behaviour
         }
     }
 
+    /// <summary>The canvas units that one world unit covers at a distance in front of the camera.</summary>
+    public float CanvasUnitsPerWorldUnit(float depth) =>
+        Screen.Height * Viewport.Height / (2 * HalfHeight * (Orthographic ? 1 : MathF.Max(depth, Near)));
+
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld((point / ScreenSize - ViewportCorner) / ViewportSize);
 
     public Ray ScreenPointToRay(Vector2 point)
@@ -70,11 +74,10 @@ public sealed class Camera : Behaviour
 
     Vector3 ViewportCorner => new(Viewport.X, Viewport.Y, 0);
 
-    internal Viewpoint GetViewpoint()
-    {
-        float halfHeight = Orthographic ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
-        return new Viewpoint(Owner.Position, Owner.Rotation, Orthographic, halfHeight, Near, Far, Viewport);
-    }
+    /// <summary>Half the height seen: in units, or with perspective at a distance of one unit.</summary>
+    float HalfHeight => Orthographic ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+
+    internal Viewpoint GetViewpoint() => new(Owner.Position, Owner.Rotation, Orthographic, HalfHeight, Near, Far, Viewport);
 
     protected override void OnEnable() => Cameras.Add(this);
 

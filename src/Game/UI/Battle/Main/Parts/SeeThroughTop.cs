@@ -17,8 +17,6 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
     /// <summary>Things that appear in the level as the hero goes (teams, drops) are looked for this often.</summary>
     const float SurveyEvery = 0.5f;
 
-    const int BoxCorners = 8;
-
     // Kept from frame to frame, so that the watch over the screen makes no garbage.
     readonly List<Area> beneath = [];
     readonly List<Behaviour> found = [];
@@ -26,8 +24,9 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
     readonly List<ModelRenderer> models = [];
     readonly List<(Behaviour Thing, ModelRenderer Model)> thingModels = [];
     readonly List<Graphic> widgets = [];
-    Vector3[] boxes = new Vector3[64 * BoxCorners];
-    int boxCount;
+    Vector3[] ends = new Vector3[2 * 64];
+    float[] reaches = new float[64];
+    int uprightCount;
     SceneObject[]? pieces;
     SceneObject? level;
     float nextSurvey;
@@ -163,7 +162,7 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
 
         // The badges over the sleepers are this window's own, and go when their sleepers are collected.
         AddWidgets(View.CrellArmIcons);
-        AddBoxes(camera);
+        AddUprights(camera);
     }
 
     void AddUnits<T>(List<T>? units) where T : Object_Base
@@ -191,7 +190,10 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
         }
     }
 
-    /// <summary>Puts down the corners of the box round a model as it stands now, to be seen on the screen with the rest.</summary>
+    /// <summary>
+    /// Puts down the upright that a model stands in as it is placed now, from its foot to its top along its own axis and as wide
+    /// as it reaches from that axis, to be seen on the screen with the rest.
+    /// </summary>
     void AddModel(ModelRenderer renderer)
     {
         if (renderer is not { Enabled: true, Model: { } model } || !renderer.Owner.ActiveInHierarchy)
@@ -199,43 +201,39 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
             return;
         }
 
-        if (boxCount + BoxCorners > boxes.Length)
+        if (uprightCount == reaches.Length)
         {
-            Array.Resize(ref boxes, boxes.Length * 2);
+            Array.Resize(ref reaches, reaches.Length * 2);
+            Array.Resize(ref ends, ends.Length * 2);
         }
 
         var (low, high) = model.Bounds;
-        var place = renderer.Owner.LocalToWorld;
-        for (int corner = 0; corner < BoxCorners; corner++)
-        {
-            var at = new Vector3((corner & 1) == 0 ? low.X : high.X, (corner & 2) == 0 ? low.Y : high.Y, (corner & 4) == 0 ? low.Z : high.Z);
-            boxes[boxCount++] = Vector3.Transform(at, place);
-        }
+        ref readonly var place = ref renderer.Owner.LocalToWorld;
+        reaches[uprightCount] = model.Footprint * new Vector3(place.M11, place.M12, place.M13).Length();
+        ends[2 * uprightCount] = Vector3.Transform(Vector3.UnitY * low.Y, place);
+        ends[(2 * uprightCount) + 1] = Vector3.Transform(Vector3.UnitY * high.Y, place);
+        uprightCount++;
     }
 
-    /// <summary>Notes the stretch of screen that each box put down takes up, all of them seen through the camera at once.</summary>
-    void AddBoxes(Camera camera)
+    /// <summary>Notes the stretch of screen that each upright put down takes up, all of them seen through the camera at once.</summary>
+    void AddUprights(Camera camera)
     {
-        var corners = boxes.AsSpan(0, boxCount);
-        camera.WorldToScreen(corners, corners);
-        for (int first = 0; first < boxCount; first += BoxCorners)
+        var seen = ends.AsSpan(0, 2 * uprightCount);
+        camera.WorldToScreen(seen, seen);
+        for (int i = 0; i < uprightCount; i++)
         {
-            Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-            bool isInFront = true;
-            foreach (var seen in corners.Slice(first, BoxCorners))
+            Vector3 foot = seen[2 * i], top = seen[(2 * i) + 1];
+            // Partly behind the camera, a model is nowhere near the top of the screen.
+            if (foot.Z > 0 && top.Z > 0)
             {
-                // Partly behind the camera, a box is nowhere near the top of the screen.
-                isInFront &= seen.Z > 0;
-                (min, max) = (Vector2.Min(min, seen.XY), Vector2.Max(max, seen.XY));
-            }
-
-            if (isInFront)
-            {
-                beneath.Add(Area.Between(min, max));
+                var footReach = new Vector2(reaches[i] * camera.CanvasUnitsPerWorldUnit(foot.Z));
+                var topReach = new Vector2(reaches[i] * camera.CanvasUnitsPerWorldUnit(top.Z));
+                beneath.Add(Area.Between(
+                    Vector2.Min(foot.XY - footReach, top.XY - topReach), Vector2.Max(foot.XY + footReach, top.XY + topReach)));
             }
         }
 
-        boxCount = 0;
+        uprightCount = 0;
     }
 
     /// <summary>Notes the rectangles of the pictures and texts shown below a widget, as they stand on their canvas.</summary>
