@@ -46,6 +46,20 @@ public sealed class Camera : Behaviour
     /// <summary>x and y in canvas units; z is the distance in front of the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point) => (WorldToViewport(point) * ViewportSize + ViewportCorner) * ScreenSize;
 
+    /// <summary>Each point as <see cref="WorldToScreen(Vector3)"/> gives it, with the view worked out once for them all.</summary>
+    public void WorldToScreen(ReadOnlySpan<Vector3> points, Span<Vector3> seen)
+    {
+        var view = GetViewpoint();
+        for (int i = 0; i < points.Length; i++)
+        {
+            seen[i] = (view.WorldToViewport(points[i]) * ViewportSize + ViewportCorner) * ScreenSize;
+        }
+    }
+
+    /// <summary>The canvas units that one world unit covers at a distance in front of the camera.</summary>
+    public float CanvasUnitsPerWorldUnit(float depth) =>
+        Screen.Height * Viewport.Height / (2 * HalfHeight * (Orthographic ? 1 : MathF.Max(depth, Near)));
+
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld((point / ScreenSize - ViewportCorner) / ViewportSize);
 
     public Ray ScreenPointToRay(Vector2 point)
@@ -60,11 +74,10 @@ public sealed class Camera : Behaviour
 
     Vector3 ViewportCorner => new(Viewport.X, Viewport.Y, 0);
 
-    internal Viewpoint GetViewpoint()
-    {
-        float halfHeight = Orthographic ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
-        return new Viewpoint(Owner.Position, Owner.Rotation, Orthographic, halfHeight, Near, Far, Viewport);
-    }
+    /// <summary>Half the height seen: in units, or with perspective at a distance of one unit.</summary>
+    float HalfHeight => Orthographic ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+
+    internal Viewpoint GetViewpoint() => new(Owner.Position, Owner.Rotation, Orthographic, HalfHeight, Near, Far, Viewport);
 
     protected override void OnEnable() => Cameras.Add(this);
 

@@ -5,7 +5,8 @@ namespace Tarnveil.Tools;
 
 /// <summary>
 /// Measures what the pieces at the top of the battle screen hide on the walk: how long each thing that the hero walks toward
-/// (a team, a group of sleepers, a chest, the key, the door, a shop) is on the screen but under an opaque piece, and which
+/// (a team, a group of sleepers, a chest, the key, the door, a shop) is on the screen but under an opaque piece, judged by where
+/// its models and the label or badge over it are drawn, and which
 /// fights start with a unit of either side off the screen or under a piece. Call <see cref="Observe"/> between the player's moves.
 /// </summary>
 public sealed class BandWatch
@@ -19,9 +20,6 @@ public sealed class BandWatch
     const float LookEvery = 0.1f;
     const float KeysEvery = 1f;
 
-    /// <summary>Where a team's power label or a group's marker floats, and how high the rest stand, above their points.</summary>
-    const float LabelHeight = 3.2f;
-    const float ThingHeight = 1.2f;
     const float Middle = ArmyInSight.Middle;
 
     /// <summary>The pieces that lie over the world; each path may stand for several widgets.</summary>
@@ -32,17 +30,21 @@ public sealed class BandWatch
     readonly Dictionary<Behaviour, Watched> watched = [];
     readonly List<FightStart> fights = [];
     readonly List<Behaviour> things = [];
+    readonly Dictionary<Model, Vector3[]> corners = [];
     SceneObject? level;
     float nextLook;
     float nextKeys;
     float lastLook;
     bool wasFighting;
 
-    /// <summary>For each level walked, the thing ahead that stayed longest under an opaque piece, and for how long.</summary>
-    public IEnumerable<(string Level, string Thing, float Seconds)> LongestCovered =>
+    /// <summary>
+    /// For each level walked, the thing ahead that stayed longest under an opaque piece at a stretch, for how long, and for how
+    /// long in all.
+    /// </summary>
+    public IEnumerable<(string Level, string Thing, float Seconds, float Total)> LongestCovered =>
         watched.Values.GroupBy(seen => seen.Level)
-            .Select(level => level.MaxBy(seen => seen.Seconds)!)
-            .Select(seen => (seen.Level, seen.Name, seen.Seconds));
+            .Select(level => level.MaxBy(seen => (seen.Seconds, seen.Total))!)
+            .Select(seen => (seen.Level, seen.Name, seen.Seconds, seen.Total));
 
     /// <summary>Every fight that started with a unit off the screen or under a piece, opaque or faded.</summary>
     public IReadOnlyList<FightStart> FightStarts => fights;
@@ -53,7 +55,7 @@ public sealed class BandWatch
     public IEnumerable<string> Report(IEnumerable<string> levels) => levels.Select(name =>
     {
         var longest = LongestCovered.Where(entry => entry.Level == name).Select(entry => entry.Seconds > 0
-            ? string.Create(CultureInfo.InvariantCulture, $"'{entry.Thing}' {entry.Seconds:0.0} s under an opaque piece")
+            ? string.Create(CultureInfo.InvariantCulture, $"'{entry.Thing}' {entry.Seconds:0.0} s under an opaque piece ({entry.Total:0.0} s in all)")
             : "nothing under an opaque piece").FirstOrDefault("nothing under an opaque piece");
         var starts = fights.Where(fight => fight.Level == name).ToList();
         int bad = starts.Count(fight => fight.IsBad);
@@ -107,8 +109,9 @@ public sealed class BandWatch
         List<Area>? covers = null;
         foreach (var thing in things)
         {
-            if (!thing.IsAlive() || !thing.Owner.ActiveInHierarchy || WhereDrawn(thing) is not { Count: > 0 } points)
+            if (!thing.IsAlive() || !thing.Owner.ActiveInHierarchy || WhereDrawn(camera, thing) is not { Count: > 0 } areas)
             {
+                watched.GetValueOrDefault(thing)?.Stretch = 0;
                 continue;
             }
 
@@ -121,45 +124,109 @@ public sealed class BandWatch
             bool closing = distance < seen.Distance - Closing;
             seen.Distance = distance;
             covers ??= Covers(opaqueOnly: true);
-            if (closing && points.Exists(point => IsOnScreen(camera, point)) && points.Exists(point => IsUnder(camera, covers, point)))
+            if (!areas.Exists(area => area.Overlaps(WholeScreen)) || !areas.Exists(area => covers.Exists(area.Overlaps)))
             {
-                seen.Seconds += seconds;
+                seen.Stretch = 0;
+            }
+            else if (closing)
+            {
+                // A look while the hero stands or turns away neither lengthens the stretch nor ends it.
+                seen.Stretch += seconds;
+                seen.Total += seconds;
+                seen.Seconds = MathF.Max(seen.Seconds, seen.Stretch);
             }
         }
     }
 
-    /// <summary>Where a thing is drawn while the hero still has reason to walk to it; an empty list once he has none.</summary>
-    static List<Vector3> WhereDrawn(Behaviour thing)
+    /// <summary>
+    /// The areas of the screen that a thing is drawn in while the hero still has reason to walk to it, none once he has none:
+    /// a team's units and the label over them, sleepers and the badge over them, or the models of anything else.
+    /// </summary>
+    List<Area> WhereDrawn(Camera camera, Behaviour thing)
     {
-        Vector3 foot = thing.Owner.Position;
+        List<Area> areas = [];
         switch (thing)
         {
             case Point team:
                 if (!ObjectManager.Instance.enemyPoint.Contains(team))
                 {
-                    return [];
+                    break;
                 }
 
                 // The team is drawn once the hero comes near enough for its units to be made, and its label with them.
                 var units = team.Owner.GetAllInChildren<Object_Base>().Where(unit => unit.IsAlive() && !unit.isDead()).ToList();
-                return units.Count == 0 ? [] : [.. units.Select(unit => unit.getPosition() + Vector3.Up * Middle), foot + Vector3.Up * LabelHeight];
+                if (units.Count > 0)
+                {
+                    units.ForEach(unit => AddModels(camera, unit.Model, areas));
+                    AddWidgets(team.Hud?.Owner, areas);
+                }
+
+                break;
             case PointCrells sleepers:
                 if (sleepers.isCollect || LevelSurvey.HasLostToRival(sleepers))
                 {
-                    return [];
+                    break;
                 }
 
                 var point = sleepers.Owner.Require<Point>();
-                return
-                [
-                    .. CrellManager.Instance.crells.Where(unit => unit.point == point && unit.IsAlive())
-                        .Select(unit => unit.getPosition() + Vector3.Up * Middle),
-                    foot + Vector3.Up * LabelHeight,
-                ];
+                foreach (var unit in CrellManager.Instance.crells.Where(unit => unit.point == point && unit.IsAlive()))
+                {
+                    AddModels(camera, unit.Model, areas);
+                }
+
+                foreach (var badge in Sight.FindAll("CrellArmIcons").SelectMany(icons => icons.GetAllInChildren<CrellPointIconItem>()))
+                {
+                    if (badge.id == point.AwardId)
+                    {
+                        AddWidgets(badge.Owner, areas);
+                    }
+                }
+
+                break;
             case ProximityTrigger { istrigger: false }:
-                return [];
+                break;
             default:
-                return [foot, foot + Vector3.Up * ThingHeight];
+                AddModels(camera, thing.Owner, areas);
+                break;
+        }
+
+        return areas;
+    }
+
+    /// <summary>Where on the screen the models below an object are drawn, each from the corners of its own faces.</summary>
+    void AddModels(Camera camera, SceneObject? owner, List<Area> areas)
+    {
+        foreach (var renderer in owner?.GetAllInChildren<ModelRenderer>() ?? [])
+        {
+            if (renderer is not { Enabled: true, Model: { } model } || renderer.Color.A <= 0 || renderer.Opacity <= 0)
+            {
+                continue;
+            }
+
+            if (!corners.TryGetValue(model, out var points))
+            {
+                points = [.. model.GetMeshes(0).SelectMany(mesh => mesh.Vertices).Select(vertex => vertex.Position).Distinct()];
+                corners[model] = points;
+            }
+
+            var place = renderer.Owner.LocalToWorld;
+            var seen = points.Select(point => camera.WorldToScreen(Vector3.Transform(point, place))).ToList();
+            if (seen.Count > 0 && seen.TrueForAll(point => point.Z > 0))
+            {
+                areas.Add(Area.Between(seen.Select(point => point.XY).Aggregate(Vector2.Min), seen.Select(point => point.XY).Aggregate(Vector2.Max)));
+            }
+        }
+    }
+
+    /// <summary>Where the pictures and the letters of the widgets below an object are drawn, as far as they are shown.</summary>
+    static void AddWidgets(SceneObject? owner, List<Area> areas)
+    {
+        foreach (var graphic in owner?.GetAllInChildren<Graphic>() ?? [])
+        {
+            if (graphic is { Enabled: true, Color.A: > 0 } && Sight.IsShown(graphic.Owner) && AlphaOf(graphic.Owner) > 0)
+            {
+                areas.Add(graphic is Text text ? text.InkArea : graphic.Rect.ScreenArea());
+            }
         }
     }
 
@@ -233,6 +300,8 @@ public sealed class BandWatch
         return string.Create(CultureInfo.InvariantCulture, $"{(isOurs ? "ours" : "theirs")} {edge} {away:0}");
     }
 
+    static readonly Area WholeScreen = new(0, 0, Screen.Width, Screen.Height);
+
     static bool IsUnder(Camera camera, List<Area> covers, Vector3 point) =>
         covers.Exists(cover => cover.Contains(camera.WorldToScreen(point).XY));
 
@@ -244,7 +313,12 @@ public sealed class BandWatch
         public string Level { get; } = level;
         public string Name { get; } = name;
         public float Distance { get; set; } = distance;
+        /// <summary>The longest stretch that the thing stayed under an opaque piece, and the stretch going on now.</summary>
         public float Seconds { get; set; }
+        public float Stretch { get; set; }
+
+        /// <summary>All the time that the thing was under an opaque piece, in as many stretches as it took.</summary>
+        public float Total { get; set; }
     }
 
     /// <summary>A fight that started with units off the screen, under an opaque piece, or under one that had faded.</summary>

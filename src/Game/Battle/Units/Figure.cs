@@ -8,6 +8,9 @@ public sealed class Figure
     SceneObject? body;
     SceneObject? stature;
 
+    /// <summary>The part of the model that the body is drawn in; none before a model is bound.</summary>
+    public SceneObject? Body => body;
+
     /// <summary>From the unit to its figure, in the world and along the ground.</summary>
     public Vector3 Offset { get; private set; }
 

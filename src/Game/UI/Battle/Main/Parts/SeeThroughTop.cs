@@ -17,18 +17,16 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
     /// <summary>Things that appear in the level as the hero goes (teams, drops) are looked for this often.</summary>
     const float SurveyEvery = 0.5f;
 
-    /// <summary>How much of the screen, in pixels, a unit and a thing take up about the point where they stand.</summary>
-    static readonly Vector2 UnitReach = new(30, 60);
-    static readonly Vector2 ThingReach = new(50, 90);
-
-    /// <summary>A team's power label, or the badge over sleepers, floats this high over its point and takes up this much.</summary>
-    const float LabelHeight = 3f;
-    static readonly Vector2 LabelReach = new(70, 26);
-
     // Kept from frame to frame, so that the watch over the screen makes no garbage.
     readonly List<Area> beneath = [];
     readonly List<Behaviour> found = [];
     readonly List<Behaviour> things = [];
+    readonly List<ModelRenderer> models = [];
+    readonly List<(Behaviour Thing, ModelRenderer Model)> thingModels = [];
+    readonly List<Graphic> widgets = [];
+    Vector3[] ends = new Vector3[2 * 64];
+    float[] reaches = new float[64];
+    int uprightCount;
     SceneObject[]? pieces;
     SceneObject? level;
     float nextSurvey;
@@ -99,6 +97,7 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
             found.Clear();
             scene.GetAllInChildren(found);
             things.Clear();
+            thingModels.Clear();
             foreach (var thing in found)
             {
                 if (IsWorthSeeing(thing))
@@ -106,16 +105,31 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
                     things.Add(thing);
                 }
             }
+
+            // The models of the chests, the key, the door and the shops, found with them instead of each frame.
+            foreach (var thing in things)
+            {
+                if (thing is not (Object_Base or Point))
+                {
+                    thing.Owner.GetAllInChildren(models);
+                    foreach (var model in models)
+                    {
+                        thingModels.Add((thing, model));
+                    }
+
+                    models.Clear();
+                }
+            }
         }
 
         if (Hero is { } hero)
         {
-            Add(camera, hero.getPosition(), UnitReach);
+            AddBody(hero);
         }
 
-        AddUnits(camera, PlayerManager.Existing?.crellGroup.crells);
-        AddUnits(camera, EnemyManager.Existing?.enemys);
-        AddUnits(camera, CrellManager.Existing?.crells);
+        AddUnits(PlayerManager.Existing?.crellGroup.crells);
+        AddUnits(EnemyManager.Existing?.enemys);
+        AddUnits(CrellManager.Existing?.crells);
         foreach (var thing in things)
         {
             if (!IsStillThere(thing))
@@ -125,20 +139,33 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
 
             switch (thing)
             {
+                case Object_Hero or Object_Crell:
+                case Object_Enemy when DataManager.Instance.IsFighting:
+                    // Seen already, through the lists of the army, the sleepers and the enemies in the fight.
+                    break;
                 case Object_Base unit:
-                    Add(camera, unit.getPosition(), UnitReach);
+                    AddBody(unit);
                     break;
-                case Point point:
-                    Add(camera, point.Owner.Position + Vector3.Up * LabelHeight, LabelReach);
-                    break;
-                default:
-                    Add(camera, thing.Owner.Position, ThingReach);
+                case Point team:
+                    AddWidgets(team.Hud?.GetHUDItem(HUDItemType.EnemyFp)?.Owner);
                     break;
             }
         }
+
+        foreach (var (thing, model) in thingModels)
+        {
+            if (model.IsAlive() && IsStillThere(thing))
+            {
+                AddModel(model);
+            }
+        }
+
+        // The badges over the sleepers are this window's own, and go when their sleepers are collected.
+        AddWidgets(View.CrellArmIcons);
+        AddUprights(camera);
     }
 
-    void AddUnits<T>(Camera camera, List<T>? units) where T : Object_Base
+    void AddUnits<T>(List<T>? units) where T : Object_Base
     {
         if (units is null)
         {
@@ -149,26 +176,91 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
         {
             if (unit.IsAlive())
             {
-                Add(camera, unit.getPosition(), UnitReach);
+                AddBody(unit);
             }
         }
     }
 
-    /// <summary>Notes the stretch of screen that a thing standing at a spot takes up, upward from where it stands.</summary>
-    void Add(Camera camera, Vector3 spot, Vector2 reach)
+    /// <summary>Notes where a unit's body is drawn, so that a tall one counts by its height and a broad one by its width.</summary>
+    void AddBody(Object_Base unit)
     {
-        Vector3 seen = camera.WorldToScreen(spot);
-        if (seen.Z > 0)
+        if (unit.Figure.Body?.Get<ModelRenderer>() is { } body)
         {
-            beneath.Add(new Area(seen.X - reach.X, seen.Y - reach.X / 2, reach.X * 2, reach.Y + reach.X / 2));
+            AddModel(body);
         }
+    }
+
+    /// <summary>
+    /// Puts down the upright that a model stands in as it is placed now, from its foot to its top along its own axis and as wide
+    /// as it reaches from that axis, to be seen on the screen with the rest.
+    /// </summary>
+    void AddModel(ModelRenderer renderer)
+    {
+        if (renderer is not { Enabled: true, Model: { } model } || !renderer.Owner.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        if (uprightCount == reaches.Length)
+        {
+            Array.Resize(ref reaches, reaches.Length * 2);
+            Array.Resize(ref ends, ends.Length * 2);
+        }
+
+        var (low, high) = model.Bounds;
+        ref readonly var place = ref renderer.Owner.LocalToWorld;
+        reaches[uprightCount] = model.Footprint * new Vector3(place.M11, place.M12, place.M13).Length();
+        ends[2 * uprightCount] = Vector3.Transform(Vector3.UnitY * low.Y, place);
+        ends[(2 * uprightCount) + 1] = Vector3.Transform(Vector3.UnitY * high.Y, place);
+        uprightCount++;
+    }
+
+    /// <summary>Notes the stretch of screen that each upright put down takes up, all of them seen through the camera at once.</summary>
+    void AddUprights(Camera camera)
+    {
+        var seen = ends.AsSpan(0, 2 * uprightCount);
+        camera.WorldToScreen(seen, seen);
+        for (int i = 0; i < uprightCount; i++)
+        {
+            Vector3 foot = seen[2 * i], top = seen[(2 * i) + 1];
+            // Partly behind the camera, a model is nowhere near the top of the screen.
+            if (foot.Z > 0 && top.Z > 0)
+            {
+                var footReach = new Vector2(reaches[i] * camera.CanvasUnitsPerWorldUnit(foot.Z));
+                var topReach = new Vector2(reaches[i] * camera.CanvasUnitsPerWorldUnit(top.Z));
+                beneath.Add(Area.Between(
+                    Vector2.Min(foot.XY - footReach, top.XY - topReach), Vector2.Max(foot.XY + footReach, top.XY + topReach)));
+            }
+        }
+
+        uprightCount = 0;
+    }
+
+    /// <summary>Notes the rectangles of the pictures and texts shown below a widget, as they stand on their canvas.</summary>
+    void AddWidgets(SceneObject? owner)
+    {
+        if (owner is null || !owner.ActiveInHierarchy)
+        {
+            return;
+        }
+
+        owner.GetAllInChildren(widgets);
+        foreach (var widget in widgets)
+        {
+            if (widget is { Enabled: true, Color.A: > 0 })
+            {
+                beneath.Add(widget.Rect.ScreenArea());
+            }
+        }
+
+        widgets.Clear();
     }
 
     /// <summary>Units waiting in the level, the labels over teams and sleepers, chests, the key, the door and the shops.</summary>
     static bool IsWorthSeeing(Behaviour thing) => thing switch
     {
         Object_Base unit => !unit.isDead(),
-        Point point => point.PointType is PointType.Monsters or PointType.Soldiers,
+        Point point => point.PointType is PointType.Monsters,
         Reward drop => drop.data is { isKey: true },
         ProximityTrigger trigger => trigger is TreasureBox or Door or BuffShop,
         SkillRandomTrigger => true,
@@ -178,8 +270,7 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
     static bool IsStillThere(Behaviour thing) => thing.IsAlive() && thing.Owner.ActiveInHierarchy && thing switch
     {
         Object_Base unit => !unit.isDead(),
-        Point { PointType: PointType.Monsters } team => team.Hud is not null && ObjectManager.Instance.enemyPoint.Contains(team),
-        Point sleepers => sleepers.Get<PointCrells>() is { isCollect: false },
+        Point team => team.Hud is not null && ObjectManager.Instance.enemyPoint.Contains(team),
         ProximityTrigger trigger => trigger.istrigger,
         _ => true,
     };
