@@ -30,6 +30,10 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
     readonly List<Behaviour> found = [];
     readonly List<Behaviour> things = [];
     SceneObject[]? pieces;
+    Area[] pieceAreas = [];
+
+    /// <summary>The corners of a box about all the pieces, outside which nothing lies beneath any of them.</summary>
+    Vector2 bandMin, bandMax;
     SceneObject? level;
     float nextSurvey;
 
@@ -40,12 +44,15 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
             return;
         }
 
+        MeasureBand();
         Survey(camera);
         float step = Clock.Delta * (1 - SeeThrough) / FadeSeconds;
-        foreach (var piece in Pieces())
+        var all = Pieces();
+        for (int i = 0; i < all.Length; i++)
         {
+            var piece = all[i];
             var group = piece.GetOrAdd<CanvasGroup>();
-            bool covers = piece.ActiveInHierarchy && !IsBigMap(piece) && IsAnythingBeneath(piece.Rect.ScreenArea());
+            bool covers = piece.ActiveInHierarchy && !IsBigMap(piece) && IsAnythingBeneath(pieceAreas[i]);
             group.Alpha = covers ? MathF.Max(group.Alpha - step, SeeThrough) : MathF.Min(group.Alpha + step, 1);
         }
     }
@@ -67,6 +74,33 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
         View.SetBtn.Owner, View.IconBtn.Owner, View.PassNum_lan.Owner, View.StageNum.Owner, View.GoldGroup, View.KeyPill,
         View.MiniMap.Owner, View.TalentsPoint, .. View.ArmsNum.Children, View.TalentEffect,
     ];
+
+    /// <summary>Notes where each piece is now, and the box about them all.</summary>
+    void MeasureBand()
+    {
+        var all = Pieces();
+        if (pieceAreas.Length != all.Length)
+        {
+            pieceAreas = new Area[all.Length];
+        }
+
+        (bandMin, bandMax) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int i = 0; i < all.Length; i++)
+        {
+            var area = pieceAreas[i] = all[i].Rect.ScreenArea();
+            (bandMin, bandMax) = (Vector2.Min(bandMin, area.Min), Vector2.Max(bandMax, area.Max));
+        }
+    }
+
+    /// <summary>
+    /// Whether an area can overlap any piece: most of a crowd stands well below the top of the screen, and is left out of the
+    /// list before every piece is held against it.
+    /// </summary>
+    bool MayReachBand(Area area)
+    {
+        Vector2 min = area.Min, max = area.Max;
+        return max.X > bandMin.X && max.Y > bandMin.Y && bandMax.X > min.X && bandMax.Y > min.Y;
+    }
 
     /// <summary>The big map lies over the middle of the screen on purpose, to be looked at.</summary>
     bool IsBigMap(SceneObject piece) => piece == View.MiniMap.Owner && View.Map.MapMod == EMapMode.EBigMap;
@@ -158,9 +192,10 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
     void Add(Camera camera, Vector3 spot, Vector2 reach)
     {
         Vector3 seen = camera.WorldToScreen(spot);
-        if (seen.Z > 0)
+        var area = new Area(seen.X - reach.X, seen.Y - reach.X / 2, reach.X * 2, reach.Y + reach.X / 2);
+        if (seen.Z > 0 && MayReachBand(area))
         {
-            beneath.Add(new Area(seen.X - reach.X, seen.Y - reach.X / 2, reach.X * 2, reach.Y + reach.X / 2));
+            beneath.Add(area);
         }
     }
 
