@@ -73,11 +73,24 @@ public readonly struct SightLine(Vector3 eye, Vector3 target)
             return false;
         }
 
+        // Each measure is left unworked once an earlier one has put the crossing outside the triangle: a line that comes near
+        // a model misses most of its faces.
         Vector3 offset = from - a;
         float u = Vector3.Dot(offset, side) / determinant;
+        if (!(u >= 0))
+        {
+            return false;
+        }
+
         Vector3 up = Vector3.Cross(offset, ab);
-        float v = Vector3.Dot(along, up) / determinant, t = Vector3.Dot(ac, up) / determinant;
-        return u >= 0 && v >= 0 && u + v <= 1 && t > 0 && t < 1;
+        float v = Vector3.Dot(along, up) / determinant;
+        if (!(v >= 0 && u + v <= 1))
+        {
+            return false;
+        }
+
+        float t = Vector3.Dot(ac, up) / determinant;
+        return t > 0 && t < 1;
     }
 
     static bool Crosses(Vector3 from, Vector3 to, Vector3 min, Vector3 max)
