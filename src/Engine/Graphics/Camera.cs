@@ -5,6 +5,11 @@ public sealed class Camera : Behaviour
 {
     static readonly List<Camera> Cameras = [];
 
+    /// <summary>The view last worked out, and what it was worked out from.</summary>
+    Viewpoint _viewpoint;
+    Lens _lens;
+    bool _isViewpointKept;
+
     static Camera() => Statics.OnReset(() => Cameras.Clear());
 
     /// <summary>The perspective camera, or the one tagged "MainCamera", that was enabled last.</summary>
@@ -77,9 +82,29 @@ public sealed class Camera : Behaviour
     /// <summary>Half the height seen: in units, or with perspective at a distance of one unit.</summary>
     float HalfHeight => Orthographic ? OrthographicSize : MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
-    internal Viewpoint GetViewpoint() => new(Owner.Position, Owner.Rotation, Orthographic, HalfHeight, Near, Far, Viewport);
+    internal Viewpoint GetViewpoint()
+    {
+        // A crowd's labels and bars ask for the same view hundreds of times a frame: keep it until the camera moves or changes.
+        var lens = new Lens(Owner.PlacementVersion, Orthographic, OrthographicSize, FieldOfView, Near, Far, Viewport);
+        if (!_isViewpointKept || !lens.Matches(_lens))
+        {
+            _isViewpointKept = true;
+            (_lens, _viewpoint) = (lens, new Viewpoint(Owner.Position, Owner.Rotation, Orthographic, HalfHeight, Near, Far, Viewport));
+        }
+
+        return _viewpoint;
+    }
 
     protected override void OnEnable() => Cameras.Add(this);
 
     protected override void OnDisable() => Cameras.Remove(this);
+
+    /// <summary>Everything that a view is worked out from: where the camera stands and how it is set.</summary>
+    readonly record struct Lens(int Placement, bool Orthographic, float Size, float FieldOfView, float Near, float Far, Area Viewport)
+    {
+        /// <summary>Field by field, which is far quicker than the general equality of a record, asked hundreds of times a frame.</summary>
+        public bool Matches(in Lens other) => Placement == other.Placement && Orthographic == other.Orthographic && Size == other.Size
+            && FieldOfView == other.FieldOfView && Near == other.Near && Far == other.Far && Viewport.X == other.Viewport.X
+            && Viewport.Y == other.Viewport.Y && Viewport.Width == other.Viewport.Width && Viewport.Height == other.Viewport.Height;
+    }
 }

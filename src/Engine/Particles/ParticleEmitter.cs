@@ -150,17 +150,27 @@ public sealed partial class ParticleEmitter : Visual
             _lastPosition = Owner.Position;
         }
 
+        // Most frames end no particle's life: nothing moves up until the first one goes.
         Span<Particle> particles = CollectionsMarshal.AsSpan(_particles);
         int kept = 0;
-        foreach (ref readonly Particle particle in particles)
+        for (int i = 0; i < particles.Length; i++)
         {
+            ref readonly Particle particle = ref particles[i];
             if (_clock - particle.Birth < particle.Life)
             {
-                particles[kept++] = particle;
+                if (kept != i)
+                {
+                    particles[kept] = particle;
+                }
+
+                kept++;
             }
         }
 
-        CollectionsMarshal.SetCount(_particles, kept);
+        if (kept != particles.Length)
+        {
+            CollectionsMarshal.SetCount(_particles, kept);
+        }
     }
 
     static float Between(Vector2 range) => Rng.Cosmetic.Range(range.X, range.Y);

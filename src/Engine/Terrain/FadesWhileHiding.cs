@@ -8,6 +8,9 @@ public sealed class FadesWhileHiding : Behaviour, IRosterMember
 {
     static readonly Roster<FadesWhileHiding> Watched = new();
 
+    /// <summary>Room for rounding when a ball is held against the box about all the lines of sight.</summary>
+    const float BoxSlack = 0.01f;
+
     readonly List<ModelRenderer> _models = [];
     bool _isGathered;
 
@@ -21,9 +24,10 @@ public sealed class FadesWhileHiding : Behaviour, IRosterMember
     public static void KeepInSight(Vector3 eye, ReadOnlySpan<Vector3> points)
     {
         float step = Clock.Delta * (1 - Terrain.SeeThrough) / Terrain.FadeSeconds;
+        (Vector3 low, Vector3 high) = BoxAbout(eye, points);
         foreach (FadesWhileHiding watched in Watched)
         {
-            watched.Ease(watched.Hides(eye, points) ? -step : step);
+            watched.Ease(watched.Hides(eye, points, low, high) ? -step : step);
         }
     }
 
@@ -37,7 +41,20 @@ public sealed class FadesWhileHiding : Behaviour, IRosterMember
         Ease(1);
     }
 
-    bool Hides(Vector3 eye, ReadOnlySpan<Vector3> points)
+    /// <summary>The box about the eye and every point, which holds every line of sight between them.</summary>
+    static (Vector3 Low, Vector3 High) BoxAbout(Vector3 eye, ReadOnlySpan<Vector3> points)
+    {
+        (Vector3 low, Vector3 high) = (eye, eye);
+        foreach (Vector3 point in points)
+        {
+            (low, high) = (Vector3.Min(low, point), Vector3.Max(high, point));
+        }
+
+        return (low, high);
+    }
+
+    /// <param name="low">With <paramref name="high"/>, a box that holds every line of sight.</param>
+    bool Hides(Vector3 eye, ReadOnlySpan<Vector3> points, Vector3 low, Vector3 high)
     {
         if (!_isGathered)
         {
@@ -48,7 +65,7 @@ public sealed class FadesWhileHiding : Behaviour, IRosterMember
 
         // Most of the army is nowhere near most of the level's objects: one ball round the whole object turns those away
         // before any of its models is looked at.
-        if (!IsAnyLineNear(eye, points))
+        if (!IsAnyLineNear(eye, points, low, high))
         {
             return false;
         }
@@ -63,10 +80,12 @@ public sealed class FadesWhileHiding : Behaviour, IRosterMember
             ref readonly Matrix4x4 place = ref renderer.Owner.LocalToWorld;
             Vector3 centre = Vector3.Transform(model.Centre, place);
             float radius = model.Radius * VisualBatch.ScaleOf(place);
+            // Every line starts at the same eye, so the way into the model's frame is worked out once for them all.
+            var placed = new PlacedModel(model, place, eye);
             foreach (Vector3 point in points)
             {
                 var line = new SightLine(eye, point);
-                if (line.Grazes(centre, radius) && line.Crosses(model, place, 0) && line.Meets(model, place))
+                if (line.Grazes(centre, radius) && line.Crosses(placed) && line.Meets(placed))
                 {
                     return true;
                 }
@@ -76,7 +95,7 @@ public sealed class FadesWhileHiding : Behaviour, IRosterMember
         return false;
     }
 
-    bool IsAnyLineNear(Vector3 eye, ReadOnlySpan<Vector3> points)
+    bool IsAnyLineNear(Vector3 eye, ReadOnlySpan<Vector3> points, Vector3 low, Vector3 high)
     {
         // The ball is centred on the object's own place and reaches past the farthest of its models.
         Vector3 centre = Owner.Position;
@@ -91,9 +110,16 @@ public sealed class FadesWhileHiding : Behaviour, IRosterMember
             }
         }
 
+        // Every line lies inside the box about its ends, so a ball clear of that box is clear of every line; the slack keeps
+        // rounding from turning away a line that the closer test would let through.
+        if (reach <= 0 || Vector3.DistanceSquared(centre, Vector3.Clamp(centre, low, high)) > (reach + BoxSlack) * (reach + BoxSlack))
+        {
+            return false;
+        }
+
         foreach (Vector3 point in points)
         {
-            if (reach > 0 && new SightLine(eye, point).Grazes(centre, reach))
+            if (new SightLine(eye, point).Grazes(centre, reach))
             {
                 return true;
             }

@@ -31,16 +31,26 @@ public readonly struct SightLine(Vector3 eye, Vector3 target)
         return Crosses(Vector3.Transform(eye, toModel), Vector3.Transform(target, toModel), min - widening, max + widening);
     }
 
-    /// <summary>Whether the line passes through one of the faces of a placed model, and not only through its box.</summary>
-    internal bool Meets(Model model, in Matrix4x4 place)
+    /// <summary>Whether the line, from the eye that the model was placed for, passes through the model's box at rest.</summary>
+    internal bool Crosses(in PlacedModel placed)
     {
-        if (!Matrix4x4.Invert(place, out Matrix4x4 toModel))
+        (Vector3 min, Vector3 max) = placed.Model.Bounds;
+        return placed.IsSolid && Crosses(placed.Eye, Vector3.Transform(target, placed.ToModel), min, max);
+    }
+
+    /// <summary>
+    /// Whether the line, from the eye that the model was placed for, passes through one of the model's faces, and not only
+    /// through its box.
+    /// </summary>
+    internal bool Meets(in PlacedModel placed)
+    {
+        if (!placed.IsSolid)
         {
             return false;
         }
 
-        Vector3 from = Vector3.Transform(eye, toModel), to = Vector3.Transform(target, toModel);
-        Vector3[] corners = model.Surface;
+        Vector3 from = placed.Eye, to = Vector3.Transform(target, placed.ToModel);
+        Vector3[] corners = placed.Model.Surface;
         for (int i = 0; i + 2 < corners.Length; i += 3)
         {
             if (Pierces(from, to, corners[i], corners[i + 1], corners[i + 2]))
@@ -63,11 +73,24 @@ public readonly struct SightLine(Vector3 eye, Vector3 target)
             return false;
         }
 
+        // Each measure is left unworked once an earlier one has put the crossing outside the triangle: a line that comes near
+        // a model misses most of its faces.
         Vector3 offset = from - a;
         float u = Vector3.Dot(offset, side) / determinant;
+        if (!(u >= 0))
+        {
+            return false;
+        }
+
         Vector3 up = Vector3.Cross(offset, ab);
-        float v = Vector3.Dot(along, up) / determinant, t = Vector3.Dot(ac, up) / determinant;
-        return u >= 0 && v >= 0 && u + v <= 1 && t > 0 && t < 1;
+        float v = Vector3.Dot(along, up) / determinant;
+        if (!(v >= 0 && u + v <= 1))
+        {
+            return false;
+        }
+
+        float t = Vector3.Dot(ac, up) / determinant;
+        return t > 0 && t < 1;
     }
 
     static bool Crosses(Vector3 from, Vector3 to, Vector3 min, Vector3 max)

@@ -26,6 +26,25 @@ public class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void A_camera_asked_again_after_its_rig_moves_or_its_lens_changes_shows_the_new_view()
+    {
+        SceneObject rig = Build("{position: [3, 12, -9], rotation: [50, 10, 0], children: [{name: Lens, Camera: {}}]}");
+        var camera = rig.GetInChildren<Camera>()!;
+        var point = new Vector3(6, 1, 2);
+        Vector3 first = camera.WorldToScreen(point);
+
+        rig.Position += new Vector3(0, 0, 1);
+        Vector3 moved = camera.WorldToScreen(point);
+        camera.FieldOfView = 40;
+        Vector3 zoomed = camera.WorldToScreen(point);
+
+        var fresh = Build("{position: [3, 12, -8], rotation: [50, 10, 0], Camera: {fieldOfView: 40}}").Require<Camera>();
+        Assert.NotEqual(first, moved);
+        Assert.NotEqual(moved, zoomed);
+        Assert.Equal(fresh.WorldToScreen(point), zoomed);
+    }
+
+    [Fact]
     public void Copies_in_view_share_a_draw_call_and_keep_their_own_flash()
     {
         Build("{position: [0, 0, -20], Camera: {}}");

@@ -25,16 +25,22 @@ public sealed class Figure
     public void StandAside(Vector3 offset)
     {
         Offset = offset;
-        Place(body);
-        Place(stature);
+        var placed = (Model: (SceneObject?)null, Aside: Vector3.Zero);
+        Place(body, ref placed);
+        Place(stature, ref placed);
     }
 
-    void Place(SceneObject? part)
+    /// <param name="placed">The spot already worked out for a part with the same model, which a whole crowd would otherwise work out twice a frame.</param>
+    void Place(SceneObject? part, ref (SceneObject? Model, Vector3 Aside) placed)
     {
         if (part.IsAlive() && part.Parent is { } model)
         {
-            var aside = Offset == Vector3.Zero ? Offset : model.InverseTransformPoint(model.Position + Offset);
-            part.LocalPosition = aside with { Y = part.LocalPosition.Y };
+            if (placed.Model != model)
+            {
+                placed = (model, Offset == Vector3.Zero ? Offset : model.InverseTransformPoint(model.Position + Offset));
+            }
+
+            part.LocalPosition = placed.Aside with { Y = part.LocalPosition.Y };
         }
     }
 }

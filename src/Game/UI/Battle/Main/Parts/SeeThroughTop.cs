@@ -28,6 +28,10 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
     float[] reaches = new float[64];
     int uprightCount;
     SceneObject[]? pieces;
+    Area[] pieceAreas = [];
+
+    /// <summary>The corners of a box about all the pieces, outside which nothing lies beneath any of them.</summary>
+    Vector2 bandMin, bandMax;
     SceneObject? level;
     float nextSurvey;
 
@@ -38,12 +42,15 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
             return;
         }
 
+        MeasureBand();
         Survey(camera);
         float step = Clock.Delta * (1 - SeeThrough) / FadeSeconds;
-        foreach (var piece in Pieces())
+        var all = Pieces();
+        for (int i = 0; i < all.Length; i++)
         {
+            var piece = all[i];
             var group = piece.GetOrAdd<CanvasGroup>();
-            bool covers = piece.ActiveInHierarchy && !IsBigMap(piece) && IsAnythingBeneath(piece.Rect.ScreenArea());
+            bool covers = piece.ActiveInHierarchy && !IsBigMap(piece) && IsAnythingBeneath(pieceAreas[i]);
             group.Alpha = covers ? MathF.Max(group.Alpha - step, SeeThrough) : MathF.Min(group.Alpha + step, 1);
         }
     }
@@ -65,6 +72,33 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
         View.SetBtn.Owner, View.IconBtn.Owner, View.PassNum_lan.Owner, View.StageNum.Owner, View.GoldGroup, View.KeyPill,
         View.MiniMap.Owner, View.TalentsPoint, .. View.ArmsNum.Children, View.TalentEffect,
     ];
+
+    /// <summary>Notes where each piece is now, and the box about them all.</summary>
+    void MeasureBand()
+    {
+        var all = Pieces();
+        if (pieceAreas.Length != all.Length)
+        {
+            pieceAreas = new Area[all.Length];
+        }
+
+        (bandMin, bandMax) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int i = 0; i < all.Length; i++)
+        {
+            var area = pieceAreas[i] = all[i].Rect.ScreenArea();
+            (bandMin, bandMax) = (Vector2.Min(bandMin, area.Min), Vector2.Max(bandMax, area.Max));
+        }
+    }
+
+    /// <summary>
+    /// Whether an area can overlap any piece: most of a crowd stands well below the top of the screen, and is left out of the
+    /// list before every piece is held against it.
+    /// </summary>
+    bool MayReachBand(Area area)
+    {
+        Vector2 min = area.Min, max = area.Max;
+        return max.X > bandMin.X && max.Y > bandMin.Y && bandMax.X > min.X && bandMax.Y > min.Y;
+    }
 
     /// <summary>The big map lies over the middle of the screen on purpose, to be looked at.</summary>
     bool IsBigMap(SceneObject piece) => piece == View.MiniMap.Owner && View.Map.MapMod == EMapMode.EBigMap;
@@ -228,12 +262,21 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
             {
                 var footReach = new Vector2(reaches[i] * camera.CanvasUnitsPerWorldUnit(foot.Z));
                 var topReach = new Vector2(reaches[i] * camera.CanvasUnitsPerWorldUnit(top.Z));
-                beneath.Add(Area.Between(
+                Add(Area.Between(
                     Vector2.Min(foot.XY - footReach, top.XY - topReach), Vector2.Max(foot.XY + footReach, top.XY + topReach)));
             }
         }
 
         uprightCount = 0;
+    }
+
+    /// <summary>Notes an area where something is drawn, when it can lie beneath a piece at all.</summary>
+    void Add(Area area)
+    {
+        if (MayReachBand(area))
+        {
+            beneath.Add(area);
+        }
     }
 
     /// <summary>Notes the rectangles of the pictures and texts shown below a widget, as they stand on their canvas.</summary>
@@ -249,7 +292,7 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
         {
             if (widget is { Enabled: true, Color.A: > 0 })
             {
-                beneath.Add(widget.Rect.ScreenArea());
+                Add(widget.Rect.ScreenArea());
             }
         }
 

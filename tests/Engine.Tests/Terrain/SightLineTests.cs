@@ -1,0 +1,22 @@
+namespace Tarnveil.Tests;
+
+public sealed class SightLineTests
+{
+    /// <summary>A triangle standing upright across the z axis, at z = 5, with its corners at x = 0 and 4 on the ground and y = 4 above x = 0.</summary>
+    static readonly Vector3 A = new(0, 0, 5), B = new(4, 0, 5), C = new(0, 4, 5);
+
+    [Theory]
+    [InlineData(1, 1, 0, 1, 1, 10, true)]
+    [InlineData(-0.5f, 1, 0, -0.5f, 1, 10, false)]
+    [InlineData(1, -0.5f, 0, 1, -0.5f, 10, false)]
+    [InlineData(3, 3, 0, 3, 3, 10, false)]
+    [InlineData(1, 1, 0, 1, 1, 4, false)]
+    [InlineData(1, 1, 6, 1, 1, 10, false)]
+    [InlineData(1, 1, 10, 1, 1, 0, true)]
+    [InlineData(1, 1, 0, 5, 1, 0, false)]
+    public void A_segment_pierces_a_triangle_only_through_its_face_and_between_its_ends(
+        float fromX, float fromY, float fromZ, float toX, float toY, float toZ, bool pierces)
+    {
+        Assert.Equal(pierces, SightLine.Pierces(new(fromX, fromY, fromZ), new(toX, toY, toZ), A, B, C));
+    }
+}
