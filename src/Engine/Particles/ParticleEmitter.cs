@@ -134,7 +134,8 @@ public sealed partial class ParticleEmitter : Visual
         _clock += Unscaled ? Clock.UnscaledDelta : Clock.Delta;
         if (_justStarted)
         {
-            (_justStarted, _lastPosition) = (false, Owner.Position);
+            _justStarted = false;
+            _lastPosition = StaysBehind ? Owner.Position : default;
             before = MathF.Min(before, _cycleStart);
         }
 
@@ -143,9 +144,10 @@ public sealed partial class ParticleEmitter : Visual
             Emit(before);
         }
 
-        // Only a stream needs to know where the emitter was, to spread its particles over the way since; reading the
-        // position of an emitter that is not streaming would only work out again a placement that nothing else asks for.
-        if (_emitting && Rate > 0)
+        // Only a stream left behind in the world needs to know where the emitter was, to spread its particles over the way
+        // since; a particle that follows the emitter is drawn from wherever it stands then. Reading the position of any
+        // other emitter would only work out again a placement that nothing else asks for.
+        if (_emitting && Rate > 0 && StaysBehind)
         {
             _lastPosition = Owner.Position;
         }
@@ -172,6 +174,9 @@ public sealed partial class ParticleEmitter : Visual
             CollectionsMarshal.SetCount(_particles, kept);
         }
     }
+
+    /// <summary>Its particles keep where they were born; otherwise they move along with the emitter and need no origin.</summary>
+    bool StaysBehind => Space == Space.World;
 
     static float Between(Vector2 range) => Rng.Cosmetic.Range(range.X, range.Y);
 
@@ -208,7 +213,7 @@ public sealed partial class ParticleEmitter : Visual
 
         for (int i = 0; _burstDue && i < Burst; i++)
         {
-            Spawn(_cycleStart, Owner.Position, (float)i / Burst);
+            Spawn(_cycleStart, StaysBehind ? Owner.Position : default, (float)i / Burst);
         }
 
         _burstDue = false;
@@ -217,7 +222,8 @@ public sealed partial class ParticleEmitter : Visual
         {
             // Born between two frames, so that a fast emitter leaves an even line.
             float birth = until - (_owed - 1) / Rate;
-            Spawn(birth, Vector3.Lerp(_lastPosition, Owner.Position, Maths.InverseLerp(since, _clock, birth)), Rng.Cosmetic.Value);
+            Vector3 origin = StaysBehind ? Vector3.Lerp(_lastPosition, Owner.Position, Maths.InverseLerp(since, _clock, birth)) : default;
+            Spawn(birth, origin, Rng.Cosmetic.Value);
         }
 
         _emitting = Loop || _clock < _cycleStart + Duration;

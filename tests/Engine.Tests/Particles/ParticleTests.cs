@@ -32,6 +32,8 @@ public class ParticleTests : EngineTest
     [Theory]
     [InlineData("ParticleEmitter: {burst: 1, size: 0.01, space: self}", 4, 4)]
     [InlineData("ParticleEmitter: {burst: 1, size: 0.01, space: world}", 2, 2)]
+    [InlineData("ParticleEmitter: {rate: 600, size: 0.01, space: self}", 4, 4)]
+    [InlineData("ParticleEmitter: {rate: 600, size: 0.01, space: world}", 2, 4)]
     [InlineData("Trail: {}", 2, 4)]
     public void An_effect_starts_where_it_was_put_and_then_follows_or_stays_behind(string component, float left, float right)
     {
