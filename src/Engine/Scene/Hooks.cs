@@ -45,7 +45,10 @@ static class Hooks
             var behaviour = list[i];
             if (behaviour.IsRunning)
             {
-                list[kept++] = behaviour;
+                // Until the first one drops out, each stays where it stands: storing it again would only pay for the store.
+                if (kept != i)
+                    list[kept] = behaviour;
+                kept++;
                 behaviour.Call(hook);
             }
             else
