@@ -47,7 +47,10 @@ static class Hooks
             {
                 // Until the first one drops out, each stays where it stands: storing it again would only pay for the store.
                 if (kept != i)
+                {
                     list[kept] = behaviour;
+                }
+
                 kept++;
                 behaviour.Call(hook);
             }
