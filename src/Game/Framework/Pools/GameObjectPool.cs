@@ -5,7 +5,7 @@ public class GameObjectPool
 {
     public const int MaxCount = 16;
 
-    readonly Stack<SceneObject> m_Pool = new(MaxCount);
+    readonly ParkedStack<SceneObject> m_Pool = new(MaxCount);
     readonly int capacity = MaxCount;
 
     Func<SceneObject>? makeCopy;
@@ -57,7 +57,7 @@ public class GameObjectPool
     public virtual void Release(SceneObject instance)
     {
         // Parked twice, a copy would be handed to two users.
-        if (m_Pool.Contains(instance))
+        if (m_Pool.Holds(instance))
         {
             return;
         }

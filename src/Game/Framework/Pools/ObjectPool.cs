@@ -3,7 +3,7 @@ namespace Tarnveil.Crell.Pool;
 /// <summary>A pool of plain objects.</summary>
 public sealed class ObjectPool<T> : IObjectPool<T>, IDisposable where T : class
 {
-    readonly Stack<T> m_Stack;
+    readonly ParkedStack<T> m_Stack;
     readonly Func<T> m_CreateFunc;
     readonly Action<T>? m_ActionOnGet;
     readonly Action<T>? m_ActionOnRelease;
@@ -24,7 +24,7 @@ public sealed class ObjectPool<T> : IObjectPool<T>, IDisposable where T : class
     {
         m_CreateFunc = createFunc ?? throw new ArgumentNullException(nameof(createFunc));
         m_MaxSize = maxSize > 0 ? maxSize : throw new ArgumentException("Max Size must be greater than 0", nameof(maxSize));
-        m_Stack = new Stack<T>(defaultCapacity);
+        m_Stack = new ParkedStack<T>(defaultCapacity);
         m_ActionOnGet = actionOnGet;
         m_ActionOnRelease = actionOnRelease;
         m_ActionOnDestroy = actionOnDestroy;
@@ -53,7 +53,7 @@ public sealed class ObjectPool<T> : IObjectPool<T>, IDisposable where T : class
 
     public void Release(T element)
     {
-        if (m_CollectionCheck && m_Stack.Contains(element))
+        if (m_CollectionCheck && m_Stack.Holds(element))
         {
             return;
         }
