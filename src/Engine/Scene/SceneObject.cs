@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarnveil.Engine;
 
 /// <summary>A named node of the scene tree, with a placement and behaviours. This file holds the tree and the object's life.</summary>
@@ -51,7 +53,7 @@ public sealed partial class SceneObject
         set
         {
             var siblings = Siblings;
-            if (!siblings.Remove(this))
+            if (!LeaveSiblings(siblings))
                 return;
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
             Parent?.Notify(Hook.ChildrenChanged);
@@ -186,10 +188,28 @@ public sealed partial class SceneObject
     SceneObject? Unlink()
     {
         var formerParent = Parent;
-        Siblings.Remove(this);
+        LeaveSiblings(Siblings);
         Parent = null;
         InvalidatePlacement();
         return formerParent;
+    }
+
+    /// <summary>
+    /// Takes this out of its siblings. It stands there once, and most often among the last: the pools park every copy under one
+    /// parent, and hand back the copy parked last.
+    /// </summary>
+    bool LeaveSiblings(List<SceneObject> siblings)
+    {
+        var all = CollectionsMarshal.AsSpan(siblings);
+        for (var index = all.Length - 1; index >= 0; index--)
+        {
+            if (ReferenceEquals(all[index], this))
+            {
+                siblings.RemoveAt(index);
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Sets every flag first and runs the hooks afterwards, so that hooks may change the tree freely.</summary>
