@@ -1,7 +1,10 @@
 namespace Tarnveil.Engine;
 
-/// <summary>Where particles are born. Round shapes send them outwards unless the emitter has a direction.</summary>
-public enum EmitterShape
+/// <summary>
+/// Where particles are born. Round shapes send them outwards unless the emitter has a direction. A byte, for a melee makes
+/// emitters by the thousand.
+/// </summary>
+public enum EmitterShape : byte
 {
     Sphere,
 

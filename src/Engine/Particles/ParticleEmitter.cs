@@ -19,6 +19,9 @@ public sealed partial class ParticleEmitter : Visual
     bool _burstDue;
     bool _justStarted;
 
+    /// <summary>A clock reading before which no particle's life ends, so that a frame before it need not look at them.</summary>
+    float _noneEndsBefore = float.PositiveInfinity;
+
     /// <summary>Plays at every activation.</summary>
     [Authored]
     public bool AutoPlay { get; set; } = true;
@@ -152,9 +155,15 @@ public sealed partial class ParticleEmitter : Visual
             _lastPosition = Owner.Position;
         }
 
+        if (_clock < _noneEndsBefore)
+        {
+            return;
+        }
+
         // Most frames end no particle's life: nothing moves up until the first one goes.
         Span<Particle> particles = CollectionsMarshal.AsSpan(_particles);
         int kept = 0;
+        _noneEndsBefore = float.PositiveInfinity;
         for (int i = 0; i < particles.Length; i++)
         {
             ref readonly Particle particle = ref particles[i];
@@ -166,6 +175,7 @@ public sealed partial class ParticleEmitter : Visual
                 }
 
                 kept++;
+                _noneEndsBefore = MathF.Min(_noneEndsBefore, LivesBefore(particle));
             }
         }
 
@@ -173,6 +183,18 @@ public sealed partial class ParticleEmitter : Visual
         {
             CollectionsMarshal.SetCount(_particles, kept);
         }
+    }
+
+    /// <summary>
+    /// A clock reading before which the particle surely lives, by the test above rounded as it is: a little short of its end, by
+    /// more than that subtraction can round. A life that is not a number gives none, and the particles are looked at.
+    /// </summary>
+    static float LivesBefore(in Particle particle)
+    {
+        double birth = particle.Birth, life = particle.Life;
+        double before = birth + life - (Math.Abs(birth) + Math.Abs(life) + 1) / (1 << 16);
+        float near = (float)before;
+        return near > before ? MathF.BitDecrement(near) : near;
     }
 
     /// <summary>Its particles keep where they were born; otherwise they move along with the emitter and need no origin.</summary>
@@ -262,7 +284,9 @@ public sealed partial class ParticleEmitter : Visual
             (offset, velocity) = (Owner.Rotation * offset, Owner.Rotation * velocity);
         }
 
-        _particles.Add(new Particle(
-            birth, Between(Life), origin, offset, velocity, Between(Size), Between(Angle), Between(Spin), random.Range(0, 1000)));
+        Particle born = new(
+            birth, Between(Life), origin, offset, velocity, Between(Size), Between(Angle), Between(Spin), random.Range(0, 1000));
+        _particles.Add(born);
+        _noneEndsBefore = MathF.Min(_noneEndsBefore, LivesBefore(born));
     }
 }

@@ -8,6 +8,8 @@ public class ParticleTests : EngineTest
     [InlineData("burst: 5, delay: 0.5", 0.4f, 0, true)]
     [InlineData("burst: 5, autoPlay: false", 0.1f, 0, false)]
     [InlineData("burst: 5, loop: true, duration: 0.5, life: 9", 1.2f, 15, true)]
+    [InlineData("burst: 5, loop: true, duration: 0.5, life: 0.3", 1.2f, 5, true)]
+    [InlineData("burst: 5, loop: true, duration: 0.5, life: 0.3", 1.35f, 0, true)]
     [InlineData("rate: 10, duration: 0.95, life: 9", 2, 10, true)]
     [InlineData("rate: 10, loop: true, prewarm: true, life: 2", 0.05f, 20, true)]
     public void An_emitter_keeps_its_timetable(string settings, float seconds, int alive, bool playing)
