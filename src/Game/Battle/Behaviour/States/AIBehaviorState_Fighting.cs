@@ -82,13 +82,9 @@ public sealed class AIBehaviorState_Fighting : AIBehaviorState_Base
         Object_Base? nearest = null;
         foreach (var enemy in enemies)
         {
-            if (enemy.isDead() || enemy is Object_Hero)
-            {
-                continue;
-            }
-
+            // Most enemies are further than the nearest so far, which is the cheaper thing to learn of them.
             var distance = (enemy.getPosition() - position).Flat.LengthSquared();
-            if (distance < best)
+            if (distance < best && !enemy.isDead() && enemy is not Object_Hero)
             {
                 best = distance;
                 nearest = enemy;
