@@ -62,8 +62,9 @@ public sealed class Camera : Behaviour
     }
 
     /// <summary>The canvas units that one world unit covers at a distance in front of the camera.</summary>
+    /// <remarks>The view that is kept holds the half height, which a crowd would otherwise work out again for every figure.</remarks>
     public float CanvasUnitsPerWorldUnit(float depth) =>
-        Screen.Height * Viewport.Height / (2 * HalfHeight * (Orthographic ? 1 : MathF.Max(depth, Near)));
+        Screen.Height * Viewport.Height / (2 * GetViewpoint().HalfHeight * (Orthographic ? 1 : MathF.Max(depth, Near)));
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld((point / ScreenSize - ViewportCorner) / ViewportSize);
 

@@ -33,6 +33,9 @@ public readonly struct Viewpoint
 
     public Vector3 Position { get; }
 
+    /// <summary>Half the height seen: in units, or with perspective at a distance of one unit.</summary>
+    internal float HalfHeight => _halfHeight;
+
     public Vector3 Right { get; }
 
     public Vector3 Up { get; }

@@ -218,9 +218,19 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
     /// <summary>Notes where a unit's body is drawn, so that a tall one counts by its height and a broad one by its width.</summary>
     void AddBody(Object_Base unit)
     {
-        if (unit.Figure.Body?.Get<ModelRenderer>() is { } body)
+        if (unit.Figure.Body is not { } body)
         {
-            AddModel(body);
+            return;
+        }
+
+        // The first renderer, as a search for one would find it, without the general search's cost for every unit in a crowd.
+        foreach (var behaviour in body.Behaviours)
+        {
+            if (behaviour is ModelRenderer renderer)
+            {
+                AddModel(renderer);
+                return;
+            }
         }
     }
 
