@@ -21,6 +21,9 @@ public sealed class Shouldering
     /// </summary>
     const float Slack = 0.25f;
 
+    /// <summary>A push too short to have a direction pushes nowhere, as <see cref="Vector3Extensions"/> has it.</summary>
+    const float Tiny = 1e-5f;
+
     float[] xs = [];
     float[] zs = [];
     float[] rs = [];
@@ -32,6 +35,8 @@ public sealed class Shouldering
     /// <param name="rate">The share of an overlap undone in a second, before it is split by the give.</param>
     public void Push(Span<Vector3> spots, ReadOnlySpan<float> radii, ReadOnlySpan<float> give, float rate, float step)
     {
+        ArgumentOutOfRangeException.ThrowIfLessThan(radii.Length, spots.Length);
+        ArgumentOutOfRangeException.ThrowIfLessThan(give.Length, spots.Length);
         Copy(spots, radii);
         for (var i = 0; i < spots.Length; i++)
         {
@@ -48,22 +53,54 @@ public sealed class Shouldering
     int PushFrom(Span<Vector3> spots, ReadOnlySpan<float> radii, ReadOnlySpan<float> give, float rate, float step, int i, int first)
     {
         var width = Vector<float>.Count;
-        var (x, z) = (xs[i], zs[i]);
         var batches = Sweep(i, first, spots.Length);
-        for (var batch = 0; batch < batches; batch++)
+        ref var spot = ref MemoryMarshal.GetReference(spots);
+        ref var radius = ref MemoryMarshal.GetReference(radii);
+        ref var share = ref MemoryMarshal.GetReference(give);
+
+        // Only this disc drifts while it pushes the later ones, so it is kept at hand and stored once, when it is done.
+        var here = spots[i];
+        var (x, z, ownRadius, ownShare) = (here.X, here.Z, radii[i], give[i]);
+        var again = 0;
+        for (var batch = 0; batch < batches && again == 0; batch++)
         {
             for (var bits = near[batch]; bits != 0; bits &= bits - 1)
             {
+                // The sweep marks no disc past the last one, and Push has checked that the spans are that long.
                 var j = first + (batch * width) + BitOperations.TrailingZeroCount(bits);
-                if (Press(spots, radii, give, rate, step, i, j) && Drifted(i, x, z))
+                ref var there = ref Unsafe.Add(ref spot, j);
+                var apart = there - here;
+                var room = ownRadius + Unsafe.Add(ref radius, j);
+                var shares = ownShare + Unsafe.Add(ref share, j);
+                if (!(apart.LengthSquared() < room * room && shares > 0))
                 {
-                    return j + 1;
+                    continue;
+                }
+
+                var length = apart.Length();
+                var push = (length > Tiny ? apart / length : Vector3.Zero) * Split((room - length) * rate * step, shares);
+                here -= push * ownShare;
+                there += push * Unsafe.Add(ref share, j);
+                (xs[j], zs[j]) = (there.X, there.Z);
+                if (((here.X - x) * (here.X - x)) + ((here.Z - z) * (here.Z - z)) > slack * slack)
+                {
+                    again = j + 1;
+                    break;
                 }
             }
         }
 
-        return 0;
+        spots[i] = here;
+        Keep(spots, i);
+        return again;
     }
+
+    /// <summary>
+    /// Divides a push by the shares. Nearly every pair has a share of one or two, and halving comes out the same whether it divides or
+    /// multiplies, so most pairs wait for no division.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static float Split(float push, float shares) => shares == 2 ? push * 0.5f : shares == 1 ? push : push / shares;
 
     /// <summary>Marks, a bit for each, the discs from <paramref name="first"/> on that come near disc <paramref name="i"/>.</summary>
     /// <returns>The number of batches marked.</returns>
@@ -96,27 +133,6 @@ public sealed class Shouldering
         _ => (uint)mask.AsVector512().ExtractMostSignificantBits(),
     };
 
-    bool Drifted(int i, float x, float z) => ((xs[i] - x) * (xs[i] - x)) + ((zs[i] - z) * (zs[i] - z)) > slack * slack;
-
-    /// <summary>One pair, looked at closely. True if they were pushed apart.</summary>
-    bool Press(Span<Vector3> spots, ReadOnlySpan<float> radii, ReadOnlySpan<float> give, float rate, float step, int i, int j)
-    {
-        var apart = spots[j] - spots[i];
-        var room = radii[i] + radii[j];
-        var shares = give[i] + give[j];
-        if (!(apart.LengthSquared() < room * room && shares > 0))
-        {
-            return false;
-        }
-
-        var push = apart.Normalized * ((room - apart.Length()) * rate * step / shares);
-        spots[i] -= push * give[i];
-        spots[j] += push * give[j];
-        Keep(spots, i);
-        Keep(spots, j);
-        return true;
-    }
-
     void Copy(Span<Vector3> spots, ReadOnlySpan<float> radii)
     {
         var width = Vector<float>.Count;
@@ -136,7 +152,7 @@ public sealed class Shouldering
             }
         }
 
-        radii.CopyTo(rs);
+        radii[..spots.Length].CopyTo(rs);
         xs.AsSpan(spots.Length, width).Fill(float.NaN);
         slack = sized > 0 ? Slack * sum / sized : 0;
     }

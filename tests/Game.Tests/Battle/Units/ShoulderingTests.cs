@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarnveil.Tests;
 
 public sealed class ShoulderingTests
@@ -13,6 +15,8 @@ public sealed class ShoulderingTests
         { 150, 60f, 0.4f, 2 },   // scattered: few overlaps
         { 120, 10f, 0.3f, 3 },   // a boss many times wider than the rest
         { 40, 0f, 0.5f, 4 },     // all on one spot: no way to push apart
+        { 1000, 25f, 0.5f, 5 },  // a crowd far wider than a sweep, with gives of every size and discs at different heights
+        { 250, 10f, 0.5f, 6 },   // a melee with wild spots and discs of no size or no number among it
     };
 
     [Theory]
@@ -35,6 +39,20 @@ public sealed class ShoulderingTests
             radii[size / 2] = 25 * radius;
         }
 
+        if (seed == 5)
+        {
+            for (var i = 0; i < size; i++)
+            {
+                (spots[i].Y, give[i]) = (random.NextSingle() * radius, i % 37 == 5 ? 0 : 0.25f + (2.5f * random.NextSingle()));
+            }
+        }
+
+        if (seed == 6)
+        {
+            (spots[3], spots[50], spots[51], spots[90]) = (new(float.NaN, 0, 5), new(float.PositiveInfinity, 0, 5), new(5, 0, float.NegativeInfinity), new(1e30f, 0, 5));
+            (radii[7], radii[60], radii[61], radii[120]) = (0, float.NaN, float.PositiveInfinity, -radius);
+        }
+
         // A few frames in a row, as the crowd does it.
         var expected = (Vector3[])spots.Clone();
         var shouldering = new Shouldering();
@@ -44,7 +62,8 @@ public sealed class ShoulderingTests
             shouldering.Push(spots, radii, give, Rate, Step);
         }
 
-        Assert.Equal(expected, spots);
+        // To the last bit: a zero of the other sign, or another NaN, would not do.
+        Assert.Equal(MemoryMarshal.Cast<Vector3, int>(expected).ToArray(), MemoryMarshal.Cast<Vector3, int>(spots).ToArray());
     }
 
     [Fact]
@@ -59,6 +78,7 @@ public sealed class ShoulderingTests
         Vector3[] points = [Vector3.Zero, Vector3.Zero];
         shouldering.Push(points, [0, 0], [1, 1], Rate, Step);
         Assert.Equal([Vector3.Zero, Vector3.Zero], points);
+        Assert.Throws<ArgumentOutOfRangeException>(() => shouldering.Push(points, [1], [1, 1], Rate, Step));
     }
 
     /// <summary>The plain way: each disc against every later one.</summary>
