@@ -11,6 +11,9 @@ public sealed class Figure
     /// <summary>The part of the model that the body is drawn in; none before a model is bound.</summary>
     public SceneObject? Body => body;
 
+    /// <summary>What draws the body, found once when the model is bound; none without a body.</summary>
+    public ModelRenderer? BodyRenderer { get; private set; }
+
     /// <summary>From the unit to its figure, in the world and along the ground.</summary>
     public Vector3 Offset { get; private set; }
 
@@ -19,6 +22,7 @@ public sealed class Figure
     {
         StandAside(Vector3.Zero);
         (body, stature) = (model?.Find(BodyShading.BodyName), model?.Find(StatureName));
+        BodyRenderer = body?.Get<ModelRenderer>();
         StandAside(Vector3.Zero);
     }
 

@@ -30,7 +30,7 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
     SceneObject[]? pieces;
     Area[] pieceAreas = [];
 
-    /// <summary>The corners of a box about all the pieces, outside which nothing lies beneath any of them.</summary>
+    /// <summary>The corners of a box about the pieces that may fade, outside which nothing lies beneath any of them.</summary>
     Vector2 bandMin, bandMax;
     SceneObject? level;
     float nextSurvey;
@@ -50,7 +50,7 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
         {
             var piece = all[i];
             var group = piece.GetOrAdd<CanvasGroup>();
-            bool covers = piece.ActiveInHierarchy && !IsBigMap(piece) && IsAnythingBeneath(pieceAreas[i]);
+            bool covers = MayFade(piece) && IsAnythingBeneath(pieceAreas[i]);
             group.Alpha = covers ? MathF.Max(group.Alpha - step, SeeThrough) : MathF.Min(group.Alpha + step, 1);
         }
     }
@@ -73,7 +73,7 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
         View.MiniMap.Owner, View.TalentsPoint, .. View.ArmsNum.Children, View.TalentEffect,
     ];
 
-    /// <summary>Notes where each piece is now, and the box about them all.</summary>
+    /// <summary>Notes where each piece is now, and the box about those that something beneath can fade.</summary>
     void MeasureBand()
     {
         var all = Pieces();
@@ -86,9 +86,15 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
         for (int i = 0; i < all.Length; i++)
         {
             var area = pieceAreas[i] = all[i].Rect.ScreenArea();
-            (bandMin, bandMax) = (Vector2.Min(bandMin, area.Min), Vector2.Max(bandMax, area.Max));
+            // A hidden piece, such as the talent's card low on the screen between picks, would stretch the box over the crowd.
+            if (MayFade(all[i]))
+            {
+                (bandMin, bandMax) = (Vector2.Min(bandMin, area.Min), Vector2.Max(bandMax, area.Max));
+            }
         }
     }
+
+    bool MayFade(SceneObject piece) => piece.ActiveInHierarchy && !IsBigMap(piece);
 
     /// <summary>
     /// Whether an area can overlap any piece: most of a crowd stands well below the top of the screen, and is left out of the
@@ -218,19 +224,9 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
     /// <summary>Notes where a unit's body is drawn, so that a tall one counts by its height and a broad one by its width.</summary>
     void AddBody(Object_Base unit)
     {
-        if (unit.Figure.Body is not { } body)
+        if (unit.Figure.BodyRenderer is { } body)
         {
-            return;
-        }
-
-        // The first renderer, as a search for one would find it, without the general search's cost for every unit in a crowd.
-        foreach (var behaviour in body.Behaviours)
-        {
-            if (behaviour is ModelRenderer renderer)
-            {
-                AddModel(renderer);
-                return;
-            }
+            AddModel(body);
         }
     }
 
