@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarnveil.Engine;
 
 // Position, rotation and scale. World values are worked out on demand and kept until something above moves.
@@ -136,7 +138,7 @@ public sealed partial class SceneObject
         if (_isStale)
             return;
         _isStale = true;
-        foreach (var child in _children)
+        foreach (var child in CollectionsMarshal.AsSpan(_children))
             child.InvalidatePlacement();
     }
 

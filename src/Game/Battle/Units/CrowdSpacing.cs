@@ -64,7 +64,7 @@ public sealed class CrowdSpacing : Behaviour
 
     void Gather(List<Object_Base> camp, float step)
     {
-        foreach (var unit in camp)
+        foreach (var unit in CollectionsMarshal.AsSpan(camp))
         {
             if (unit.IsAlive() && !unit.isDead())
             {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarnveil;
 
 /// <summary>Combat: find the nearest enemy, choose a skill that is ready, and cast it or walk into range.</summary>
@@ -80,7 +82,8 @@ public sealed class AIBehaviorState_Fighting : AIBehaviorState_Base
         var position = Owner.getPosition();
         var best = float.MaxValue;
         Object_Base? nearest = null;
-        foreach (var enemy in enemies)
+        // Nothing changes the camp while it is searched.
+        foreach (var enemy in CollectionsMarshal.AsSpan(enemies))
         {
             // Most enemies are further than the nearest so far, which is the cheaper thing to learn of them.
             var distance = (enemy.getPosition() - position).Flat.LengthSquared();
