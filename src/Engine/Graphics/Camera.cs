@@ -62,9 +62,13 @@ public sealed class Camera : Behaviour
     }
 
     /// <summary>The canvas units that one world unit covers at a distance in front of the camera.</summary>
-    /// <remarks>The view that is kept holds the half height, which a crowd would otherwise work out again for every figure.</remarks>
-    public float CanvasUnitsPerWorldUnit(float depth) =>
-        Screen.Height * Viewport.Height / (2 * GetViewpoint().HalfHeight * (Orthographic ? 1 : MathF.Max(depth, Near)));
+    public float CanvasUnitsPerWorldUnit(float depth) => CanvasScale.At(depth);
+
+    /// <summary>
+    /// <see cref="CanvasUnitsPerWorldUnit"/> for any distance, as the camera is set now: a crowd asks it for every figure, and
+    /// the view's half height is worked out once for them all.
+    /// </summary>
+    public DepthScale CanvasScale => new(Screen.Height * Viewport.Height, 2 * GetViewpoint().HalfHeight, Orthographic, Near);
 
     public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld((point / ScreenSize - ViewportCorner) / ViewportSize);
 
@@ -99,6 +103,12 @@ public sealed class Camera : Behaviour
     protected override void OnEnable() => Cameras.Add(this);
 
     protected override void OnDisable() => Cameras.Remove(this);
+
+    /// <summary>The canvas units that one world unit covers at a distance in front of a camera, with all but the distance settled.</summary>
+    public readonly record struct DepthScale(float Canvas, float Seen, bool Orthographic, float Near)
+    {
+        public float At(float depth) => Canvas / (Seen * (Orthographic ? 1 : MathF.Max(depth, Near)));
+    }
 
     /// <summary>Everything that a view is worked out from: where the camera stands and how it is set.</summary>
     readonly record struct Lens(int Placement, bool Orthographic, float Size, float FieldOfView, float Near, float Far, Area Viewport)

@@ -260,14 +260,15 @@ public sealed class SeeThroughTop(BattleWindow window) : BattleWindowPart(window
     {
         var seen = ends.AsSpan(0, 2 * uprightCount);
         camera.WorldToScreen(seen, seen);
+        var scale = camera.CanvasScale;
         for (int i = 0; i < uprightCount; i++)
         {
             Vector3 foot = seen[2 * i], top = seen[(2 * i) + 1];
             // Partly behind the camera, a model is nowhere near the top of the screen.
             if (foot.Z > 0 && top.Z > 0)
             {
-                var footReach = new Vector2(reaches[i] * camera.CanvasUnitsPerWorldUnit(foot.Z));
-                var topReach = new Vector2(reaches[i] * camera.CanvasUnitsPerWorldUnit(top.Z));
+                var footReach = new Vector2(reaches[i] * scale.At(foot.Z));
+                var topReach = new Vector2(reaches[i] * scale.At(top.Z));
                 Add(Area.Between(
                     Vector2.Min(foot.XY - footReach, top.XY - topReach), Vector2.Max(foot.XY + footReach, top.XY + topReach)));
             }
