@@ -13,6 +13,9 @@ sealed class ColliderGrid(float cellSize)
     readonly List<Link> links = [];
     readonly List<int> oversized = [];
     readonly List<Collider> members = [];
+
+    // Each member's bounds as they stood when it was added, side by side, so that a query reads them without visiting the colliders.
+    readonly List<Bounds> bounds = [];
     readonly List<int> lastSeen = [];
     int query;
 
@@ -22,6 +25,7 @@ sealed class ColliderGrid(float cellSize)
         links.Clear();
         oversized.Clear();
         members.Clear();
+        bounds.Clear();
         lastSeen.Clear();
         query = 0;
     }
@@ -29,7 +33,8 @@ sealed class ColliderGrid(float cellSize)
     public void Add(Collider collider)
     {
         var member = members.Count;
-        members.Add(collider);
+        members.AddUnchecked(collider);
+        bounds.Add(new Bounds(collider.Volume.Center, collider.Volume.Extent));
         lastSeen.Add(0);
         var (minX, minZ, width, depth) = Cells(collider.Volume, 0);
         if (width * depth > MaxCellsOfOne)
@@ -71,8 +76,8 @@ sealed class ColliderGrid(float cellSize)
     void Consider(int member, in Volume volume, float margin, List<Collider> found)
     {
         ref var seen = ref CollectionsMarshal.AsSpan(lastSeen)[member];
-        if (seen != query && members[member].Volume.IsNear(volume, margin))
-            found.Add(members[member]);
+        if (seen != query && CollectionsMarshal.AsSpan(bounds)[member].IsNear(volume, margin))
+            found.AddUnchecked(members[member]);
         seen = query;
     }
 
@@ -87,6 +92,13 @@ sealed class ColliderGrid(float cellSize)
     }
 
     static Vector3 Floor(Vector3 v) => new(MathF.Floor(v.X), 0, MathF.Floor(v.Z));
+
+    readonly record struct Bounds(Vector3 Center, Vector3 Extent)
+    {
+        /// <summary>Whether these bounds and those of the volume come within <paramref name="margin"/> of each other.</summary>
+        public bool IsNear(in Volume other, float margin) =>
+            Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extent + other.Extent + new Vector3(margin));
+    }
 
     /// <summary>One entry of a square's chain. <c>Next</c> and the heads count from 1, so that 0 ends a chain.</summary>
     readonly record struct Link(int Member, int Next);

@@ -43,10 +43,6 @@ struct Volume
         return box;
     }
 
-    /// <summary>Whether the bounds of the two come within <paramref name="margin"/> of each other.</summary>
-    public readonly bool IsNear(in Volume other, float margin) =>
-        Vector3.LessThanOrEqualAll(Vector3.Abs(Center - other.Center), Extent + other.Extent + new Vector3(margin));
-
     /// <summary>
     /// How far a round <paramref name="body"/> must move along the level direction <paramref name="away"/> to be clear of this
     /// shape; negative when it is clear by that much. The direction is zero for two round shapes on one spot.

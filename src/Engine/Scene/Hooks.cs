@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Tarnveil.Engine;
 
@@ -46,9 +47,11 @@ static class Hooks
             if (behaviour.IsRunning)
             {
                 // Until the first one drops out, each stays where it stands: storing it again would only pay for the store.
+                // Through a span, which knows its array's type, so that the store checks no types; taken afresh, because the hooks
+                // may have made the list grow into a new array.
                 if (kept != i)
                 {
-                    list[kept] = behaviour;
+                    CollectionsMarshal.AsSpan(list)[kept] = behaviour;
                 }
 
                 kept++;

@@ -230,7 +230,7 @@ public sealed partial class SceneObject
         ActiveInHierarchy = active;
         foreach (var behaviour in _behaviours)
         {
-            affected.Add(behaviour);
+            affected.AddUnchecked(behaviour);
             if (!active)
                 behaviour.StopAllRoutines();
         }

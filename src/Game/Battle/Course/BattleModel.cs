@@ -115,7 +115,7 @@ public sealed partial class BattleModel
             {
                 if (ally != caster && !ally.isDead())
                 {
-                    tempObjs.Add(ally);
+                    tempObjs.AddUnchecked(ally);
                 }
             }
         }
@@ -129,7 +129,7 @@ public sealed partial class BattleModel
         {
             if (IsTarget(unit, typeMask))
             {
-                tempTargetList.Add(unit);
+                tempTargetList.AddUnchecked(unit);
             }
         }
 

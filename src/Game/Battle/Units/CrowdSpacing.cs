@@ -68,7 +68,7 @@ public sealed class CrowdSpacing : Behaviour
         {
             if (unit.IsAlive() && !unit.isDead())
             {
-                crowd.Add(unit);
+                crowd.AddUnchecked(unit);
                 spots.Add(unit.Owner.Position.Flat + unit.Figure.Offset * (1 - PullRate * step));
                 radii.Add(unit.objectData.ModelRadius * Elbowroom);
                 gives.Add(unit.objectData.objectType is ObjectType.Hero or ObjectType.Boss ? 0 : 1);
