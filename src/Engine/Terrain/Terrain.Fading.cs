@@ -17,6 +17,17 @@ public sealed partial class Terrain
     int _columns;
     int _looks;
 
+    // The points of a look, sorted by the tile that they stand in, so that those of one tile are looked at as one bundle first:
+    // a whole crowd's bundle would take in far more than any of its lines.
+    readonly List<int> _groupKeys = [];
+    readonly List<int> _groupSizes = [];
+    int[] _groupOf = [];
+    int[] _groupNext = [];
+    Vector3[] _grouped = [];
+
+    /// <summary>The tiles with standing pieces that the bundle being looked along may pass through.</summary>
+    readonly List<(int Column, int Row, Fades Fades)> _nearBundle = [];
+
     /// <summary>Whether a piece stands up, so that it may hide someone; grass and bridges are walked over.</summary>
     public bool Stands(in SceneryPiece piece) => !piece.IsUnderfoot && Array.IndexOf(Plan.Bridges, piece.At) < 0;
 
@@ -32,9 +43,10 @@ public sealed partial class Terrain
         }
 
         _looks++;
-        foreach (Vector3 point in points)
+        SortIntoTiles(points);
+        for (int group = 0, start = 0; group < _groupKeys.Count; start += _groupSizes[group++])
         {
-            Uncover(new SightLine(eye, point));
+            Uncover(eye, _grouped.AsSpan(start, _groupSizes[group]));
         }
 
         Ease(Clock.Delta * (1 - SeeThrough) / FadeSeconds);
@@ -64,30 +76,97 @@ public sealed partial class Terrain
         return 1;
     }
 
-    void Uncover(in SightLine line)
+    /// <summary>
+    /// Looks along the lines to targets that stand close together. Each line looks through the tiles about the ground that it
+    /// spans, and one more all round, for pieces reach out of their tiles into the neighbours'. The tiles that the lines as a
+    /// bundle come nowhere near are passed over for all of them at once.
+    /// </summary>
+    void Uncover(Vector3 eye, ReadOnlySpan<Vector3> targets)
     {
-        (int fromColumn, int fromRow) = TileAt(Vector2.Min(line.Eye.XZ, line.Target.XZ));
-        (int toColumn, int toRow) = TileAt(Vector2.Max(line.Eye.XZ, line.Target.XZ));
-        // Pieces reach out of their tiles, into the neighbours'.
-        for (int row = fromRow - 1; row <= toRow + 1; row++)
+        var bundle = SightBundle.About(eye, targets);
+        (int fromColumn, int fromRow, int toColumn, int toRow) = TilesAbout(bundle.Ground.Min, bundle.Ground.Max);
+        _nearBundle.Clear();
+        for (int row = fromRow; row <= toRow; row++)
         {
-            for (int column = fromColumn - 1; column <= toColumn + 1; column++)
+            for (int column = fromColumn; column <= toColumn; column++)
             {
-                if (TileAt(column, row) is { } tile && FadesOf(tile) is { Standing.Length: > 0 } fades && line.Crosses(fades.Min, fades.Max))
+                if (TileAt(column, row) is { } tile && FadesOf(tile) is { Standing.Length: > 0 } fades && bundle.MayCross(fades.Min, fades.Max))
                 {
-                    Uncover(line, tile.Plant(_landscape!), fades);
+                    _nearBundle.Add((column, row, fades));
+                }
+            }
+        }
+
+        foreach (Vector3 target in targets)
+        {
+            var line = new SightLine(eye, target);
+            (fromColumn, fromRow, toColumn, toRow) = TilesAbout(Vector2.Min(eye.XZ, target.XZ), Vector2.Max(eye.XZ, target.XZ));
+            foreach ((int column, int row, Fades fades) in _nearBundle)
+            {
+                if (column >= fromColumn && column <= toColumn && row >= fromRow && row <= toRow && line.Crosses(fades.Min, fades.Max))
+                {
+                    Uncover(line, fades);
                 }
             }
         }
     }
 
-    void Uncover(in SightLine line, SceneryPiece[] pieces, Fades fades)
+    /// <summary>The tiles under a stretch of ground, and one more all round.</summary>
+    (int FromColumn, int FromRow, int ToColumn, int ToRow) TilesAbout(Vector2 min, Vector2 max)
+    {
+        ((int fromColumn, int fromRow), (int toColumn, int toRow)) = (TileAt(min), TileAt(max));
+        return (fromColumn - 1, fromRow - 1, toColumn + 1, toRow + 1);
+    }
+
+    /// <summary>
+    /// Counts the points of each tile, in the order their tiles first come up, and copies them into one run for each tile. The
+    /// order in which lines are looked along changes nothing: each line marks what it finds, and every piece fades alike.
+    /// </summary>
+    void SortIntoTiles(ReadOnlySpan<Vector3> points)
+    {
+        _groupKeys.Clear();
+        _groupSizes.Clear();
+        if (_groupOf.Length < points.Length)
+        {
+            (_groupOf, _groupNext, _grouped) = (new int[points.Length * 2], new int[points.Length * 2], new Vector3[points.Length * 2]);
+        }
+
+        for (int i = 0; i < points.Length; i++)
+        {
+            (int column, int row) = TileAt(points[i].XZ);
+            int key = (row * _columns) + column, group = _groupKeys.IndexOf(key);
+            if (group < 0)
+            {
+                (group, _groupOf[i]) = (_groupKeys.Count, _groupKeys.Count);
+                _groupKeys.Add(key);
+                _groupSizes.Add(1);
+                continue;
+            }
+
+            _groupOf[i] = group;
+            _groupSizes[group]++;
+        }
+
+        // Where each tile's run starts, then each point put at the end of its run so far.
+        Span<int> next = _groupNext.AsSpan(0, _groupKeys.Count);
+        for (int group = 0, start = 0; group < next.Length; start += _groupSizes[group++])
+        {
+            next[group] = start;
+        }
+
+        for (int i = 0; i < points.Length; i++)
+        {
+            _grouped[next[_groupOf[i]]++] = points[i];
+        }
+    }
+
+    void Uncover(in SightLine line, Fades fades)
     {
         foreach (int index in fades.Standing)
         {
-            ref readonly SceneryPiece piece = ref pieces[index];
-            if (fades.CoveredOn[index] != _looks && line.Grazes(CentreOf(piece), RadiusOf(piece))
-                && line.Crosses(piece.Model, piece.Place, ShapeMargin))
+            ref Shape shape = ref fades.Shapes[index];
+            if (fades.CoveredOn[index] != _looks && line.Grazes(shape.Centre, shape.Radius) && shape.IsSolid
+                && line.Crosses(EyeIn(ref shape, line.Eye), shape.ToModel, shape.Min, shape.Max))
             {
                 fades.CoveredOn[index] = _looks;
                 if (!fades.Listed[index])
@@ -118,6 +197,17 @@ public sealed partial class Terrain
         }
     }
 
+    /// <summary>This look's eye in the piece's own frame, worked out at the first line of the look that comes near it.</summary>
+    Vector3 EyeIn(ref Shape shape, Vector3 eye)
+    {
+        if (shape.EyeOn != _looks)
+        {
+            (shape.Eye, shape.EyeOn) = (Vector3.Transform(eye, shape.ToModel), _looks);
+        }
+
+        return shape.Eye;
+    }
+
     Fades FadesOf(Tile tile) => tile.Fades ??= MakeFades(tile);
 
     Fades MakeFades(Tile tile)
@@ -131,7 +221,29 @@ public sealed partial class Terrain
             (min, max) = (Vector3.Min(min, CentreOf(pieces[index]) - reach), Vector3.Max(max, CentreOf(pieces[index]) + reach));
         }
 
-        return new Fades(standing, pieces.Length, min, max);
+        var shapes = new Shape[pieces.Length];
+        foreach (int index in standing)
+        {
+            shapes[index] = ShapeOf(pieces[index]);
+        }
+
+        return new Fades(standing, shapes, min, max);
+    }
+
+    static Shape ShapeOf(in SceneryPiece piece)
+    {
+        bool isSolid = Matrix4x4.Invert(piece.Place, out Matrix4x4 toModel);
+        var widening = new Vector3(ShapeMargin / VisualBatch.ScaleOf(piece.Place));
+        (Vector3 min, Vector3 max) = piece.Model.Bounds;
+        return new Shape
+        {
+            Centre = CentreOf(piece),
+            Radius = RadiusOf(piece),
+            IsSolid = isSolid,
+            ToModel = toModel,
+            Min = min - widening,
+            Max = max + widening,
+        };
     }
 
     static Vector3 CentreOf(in SceneryPiece piece) => Vector3.Transform(piece.Model.Centre, piece.Place);
@@ -145,18 +257,38 @@ public sealed partial class Terrain
         column < 0 || column >= _columns || row < 0 || row >= _tiles.Length / _columns ? null : _tiles[row * _columns + column];
 
     /// <summary>How a tile's scenery fades. Only the main thread makes and changes it.</summary>
-    sealed class Fades(int[] standing, int count, Vector3 min, Vector3 max)
+    sealed class Fades(int[] standing, Shape[] shapes, Vector3 min, Vector3 max)
     {
-        /// <summary>The pieces that may fade, and a box about them all.</summary>
+        /// <summary>The pieces that may fade, their shapes, and a box about them all.</summary>
         public readonly int[] Standing = standing;
+        public readonly Shape[] Shapes = shapes;
         public readonly Vector3 Min = min, Max = max;
 
-        public readonly float[] Opacity = [.. Enumerable.Repeat(1f, count)];
+        public readonly float[] Opacity = [.. Enumerable.Repeat(1f, shapes.Length)];
 
         /// <summary>The last look that found each piece hiding someone.</summary>
-        public readonly int[] CoveredOn = new int[count];
+        public readonly int[] CoveredOn = new int[shapes.Length];
 
         /// <summary>Which pieces are in the list of those that are faded or fading.</summary>
-        public readonly bool[] Listed = new bool[count];
+        public readonly bool[] Listed = new bool[shapes.Length];
+    }
+
+    /// <summary>A standing piece as the lines of sight see it, worked out when its tile is first looked through.</summary>
+    struct Shape
+    {
+        /// <summary>A ball about the piece, for a quick look first.</summary>
+        public Vector3 Centre;
+        public float Radius;
+
+        /// <summary>False for a piece squashed flat, which no line can be taken back into.</summary>
+        public bool IsSolid;
+
+        /// <summary>The way into the piece's own frame, and its box at rest there, widened to take in every cut of its shape.</summary>
+        public Matrix4x4 ToModel;
+        public Vector3 Min, Max;
+
+        /// <summary>The eye in the piece's frame, and the look that it was worked out for.</summary>
+        public Vector3 Eye;
+        public int EyeOn;
     }
 }
