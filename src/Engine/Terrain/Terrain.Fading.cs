@@ -164,9 +164,9 @@ public sealed partial class Terrain
     {
         foreach (int index in fades.Standing)
         {
-            ref Shape shape = ref fades.Shapes[index];
-            if (fades.CoveredOn[index] != _looks && line.Grazes(shape.Centre, shape.Radius) && shape.IsSolid
-                && line.Crosses(EyeIn(ref shape, line.Eye), shape.ToModel, shape.Min, shape.Max))
+            ref readonly SceneryPiece piece = ref fades.Pieces[index];
+            if (fades.CoveredOn[index] != _looks && line.Grazes(CentreOf(piece), RadiusOf(piece))
+                && line.Crosses(piece.Model, piece.Place, ShapeMargin))
             {
                 fades.CoveredOn[index] = _looks;
                 if (!fades.Listed[index])
@@ -197,53 +197,30 @@ public sealed partial class Terrain
         }
     }
 
-    /// <summary>This look's eye in the piece's own frame, worked out at the first line of the look that comes near it.</summary>
-    Vector3 EyeIn(ref Shape shape, Vector3 eye)
-    {
-        if (shape.EyeOn != _looks)
-        {
-            (shape.Eye, shape.EyeOn) = (Vector3.Transform(eye, shape.ToModel), _looks);
-        }
-
-        return shape.Eye;
-    }
-
     Fades FadesOf(Tile tile) => tile.Fades ??= MakeFades(tile);
 
     Fades MakeFades(Tile tile)
     {
         SceneryPiece[] pieces = tile.Plant(_landscape!);
-        int[] standing = [.. Enumerable.Range(0, pieces.Length).Where(index => Stands(pieces[index]))];
+        int count = 0;
+        foreach (SceneryPiece piece in pieces)
+        {
+            count += Stands(piece) ? 1 : 0;
+        }
+
+        var standing = new int[count];
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (int index in standing)
+        for (int index = 0, slot = 0; index < pieces.Length; index++)
         {
-            Vector3 reach = new(RadiusOf(pieces[index]));
-            (min, max) = (Vector3.Min(min, CentreOf(pieces[index]) - reach), Vector3.Max(max, CentreOf(pieces[index]) + reach));
+            if (Stands(pieces[index]))
+            {
+                standing[slot++] = index;
+                Vector3 reach = new(RadiusOf(pieces[index]));
+                (min, max) = (Vector3.Min(min, CentreOf(pieces[index]) - reach), Vector3.Max(max, CentreOf(pieces[index]) + reach));
+            }
         }
 
-        var shapes = new Shape[pieces.Length];
-        foreach (int index in standing)
-        {
-            shapes[index] = ShapeOf(pieces[index]);
-        }
-
-        return new Fades(standing, shapes, min, max);
-    }
-
-    static Shape ShapeOf(in SceneryPiece piece)
-    {
-        bool isSolid = Matrix4x4.Invert(piece.Place, out Matrix4x4 toModel);
-        var widening = new Vector3(ShapeMargin / VisualBatch.ScaleOf(piece.Place));
-        (Vector3 min, Vector3 max) = piece.Model.Bounds;
-        return new Shape
-        {
-            Centre = CentreOf(piece),
-            Radius = RadiusOf(piece),
-            IsSolid = isSolid,
-            ToModel = toModel,
-            Min = min - widening,
-            Max = max + widening,
-        };
+        return new Fades(pieces, standing, min, max);
     }
 
     static Vector3 CentreOf(in SceneryPiece piece) => Vector3.Transform(piece.Model.Centre, piece.Place);
@@ -257,38 +234,27 @@ public sealed partial class Terrain
         column < 0 || column >= _columns || row < 0 || row >= _tiles.Length / _columns ? null : _tiles[row * _columns + column];
 
     /// <summary>How a tile's scenery fades. Only the main thread makes and changes it.</summary>
-    sealed class Fades(int[] standing, Shape[] shapes, Vector3 min, Vector3 max)
+    sealed class Fades(SceneryPiece[] pieces, int[] standing, Vector3 min, Vector3 max)
     {
-        /// <summary>The pieces that may fade, their shapes, and a box about them all.</summary>
+        public readonly SceneryPiece[] Pieces = pieces;
+
+        /// <summary>The pieces that may fade, and a box about them all.</summary>
         public readonly int[] Standing = standing;
-        public readonly Shape[] Shapes = shapes;
         public readonly Vector3 Min = min, Max = max;
 
-        public readonly float[] Opacity = [.. Enumerable.Repeat(1f, shapes.Length)];
+        public readonly float[] Opacity = NewOpacity(pieces.Length);
 
         /// <summary>The last look that found each piece hiding someone.</summary>
-        public readonly int[] CoveredOn = new int[shapes.Length];
+        public readonly int[] CoveredOn = new int[pieces.Length];
 
         /// <summary>Which pieces are in the list of those that are faded or fading.</summary>
-        public readonly bool[] Listed = new bool[shapes.Length];
-    }
+        public readonly bool[] Listed = new bool[pieces.Length];
 
-    /// <summary>A standing piece as the lines of sight see it, worked out when its tile is first looked through.</summary>
-    struct Shape
-    {
-        /// <summary>A ball about the piece, for a quick look first.</summary>
-        public Vector3 Centre;
-        public float Radius;
-
-        /// <summary>False for a piece squashed flat, which no line can be taken back into.</summary>
-        public bool IsSolid;
-
-        /// <summary>The way into the piece's own frame, and its box at rest there, widened to take in every cut of its shape.</summary>
-        public Matrix4x4 ToModel;
-        public Vector3 Min, Max;
-
-        /// <summary>The eye in the piece's frame, and the look that it was worked out for.</summary>
-        public Vector3 Eye;
-        public int EyeOn;
+        static float[] NewOpacity(int count)
+        {
+            var opacity = new float[count];
+            Array.Fill(opacity, 1f);
+            return opacity;
+        }
     }
 }
