@@ -18,18 +18,9 @@ public readonly struct SightLine(Vector3 eye, Vector3 target)
     /// <summary>Whether the line passes through a box, or ends inside it.</summary>
     public bool Crosses(Vector3 min, Vector3 max) => Crosses(eye, target, min, max);
 
-    /// <summary>Whether the line passes through a placed model's box at rest, widened by a margin all round.</summary>
-    internal bool Crosses(Model model, in Matrix4x4 place, float margin)
-    {
-        if (!Matrix4x4.Invert(place, out Matrix4x4 toModel))
-        {
-            return false;
-        }
-
-        var widening = new Vector3(margin / VisualBatch.ScaleOf(place));
-        (Vector3 min, Vector3 max) = model.Bounds;
-        return Crosses(Vector3.Transform(eye, toModel), Vector3.Transform(target, toModel), min - widening, max + widening);
-    }
+    /// <summary>Whether the line, taken into another frame in which the eye stands where given, passes through a box of that frame.</summary>
+    internal bool Crosses(Vector3 eyeInFrame, in Matrix4x4 toFrame, Vector3 min, Vector3 max) =>
+        Crosses(eyeInFrame, Vector3.Transform(target, toFrame), min, max);
 
     /// <summary>Whether the line, from the eye that the model was placed for, passes through the model's box at rest.</summary>
     internal bool Crosses(in PlacedModel placed)

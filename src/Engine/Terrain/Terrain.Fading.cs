@@ -12,7 +12,7 @@ public sealed partial class Terrain
     /// <summary>Lets a piece's box at rest take in every cut of its shape.</summary>
     const float ShapeMargin = 0.1f;
 
-    readonly List<(Fades Fades, int Piece)> _fading = [];
+    readonly List<(Fades Fades, int Slot)> _fading = [];
     Vector2 _origin;
     int _columns;
     int _looks;
@@ -162,17 +162,18 @@ public sealed partial class Terrain
 
     void Uncover(in SightLine line, Fades fades)
     {
-        foreach (int index in fades.Standing)
+        Shape[] shapes = fades.Shapes ??= ShapesOf(fades);
+        for (int slot = 0; slot < shapes.Length; slot++)
         {
-            ref readonly SceneryPiece piece = ref fades.Pieces[index];
-            if (fades.CoveredOn[index] != _looks && line.Grazes(CentreOf(piece), RadiusOf(piece))
-                && line.Crosses(piece.Model, piece.Place, ShapeMargin))
+            ref Shape shape = ref shapes[slot];
+            if (shape.CoveredOn != _looks && line.Grazes(shape.Centre, shape.Radius) && shape.IsSolid
+                && line.Crosses(EyeIn(ref shape, line.Eye), shape.ToModel, shape.Min, shape.Max))
             {
-                fades.CoveredOn[index] = _looks;
-                if (!fades.Listed[index])
+                shape.CoveredOn = _looks;
+                if (!shape.IsListed)
                 {
-                    fades.Listed[index] = true;
-                    _fading.Add((fades, index));
+                    shape.IsListed = true;
+                    _fading.Add((fades, slot));
                 }
             }
         }
@@ -183,18 +184,31 @@ public sealed partial class Terrain
         // Backwards, so that the last one, moved into a freed place, has had its turn.
         for (int i = _fading.Count - 1; i >= 0; i--)
         {
-            (Fades fades, int index) = _fading[i];
-            bool covered = fades.CoveredOn[index] == _looks;
+            (Fades fades, int slot) = _fading[i];
+            ref Shape shape = ref fades.Shapes![slot];
+            int index = fades.Standing[slot];
+            bool covered = shape.CoveredOn == _looks;
             float opacity = fades.Opacity[index] = covered
                 ? MathF.Max(fades.Opacity[index] - step, SeeThrough)
                 : MathF.Min(fades.Opacity[index] + step, 1);
             if (!covered && opacity >= 1)
             {
-                fades.Listed[index] = false;
+                shape.IsListed = false;
                 _fading[i] = _fading[^1];
                 _fading.RemoveAt(_fading.Count - 1);
             }
         }
+    }
+
+    /// <summary>This look's eye in the piece's own frame, worked out at the first line of the look that comes near it.</summary>
+    Vector3 EyeIn(ref Shape shape, Vector3 eye)
+    {
+        if (shape.EyeOn != _looks)
+        {
+            (shape.Eye, shape.EyeOn) = (Vector3.Transform(eye, shape.ToModel), _looks);
+        }
+
+        return shape.Eye;
     }
 
     Fades FadesOf(Tile tile) => tile.Fades ??= MakeFades(tile);
@@ -223,6 +237,29 @@ public sealed partial class Terrain
         return new Fades(pieces, standing, min, max);
     }
 
+    static Shape[] ShapesOf(Fades fades)
+    {
+        var shapes = new Shape[fades.Standing.Length];
+        for (int slot = 0; slot < shapes.Length; slot++)
+        {
+            ref readonly SceneryPiece piece = ref fades.Pieces[fades.Standing[slot]];
+            bool isSolid = Matrix4x4.Invert(piece.Place, out Matrix4x4 toModel);
+            var widening = new Vector3(ShapeMargin / VisualBatch.ScaleOf(piece.Place));
+            (Vector3 min, Vector3 max) = piece.Model.Bounds;
+            shapes[slot] = new Shape
+            {
+                Centre = CentreOf(piece),
+                Radius = RadiusOf(piece),
+                IsSolid = isSolid,
+                ToModel = toModel,
+                Min = min - widening,
+                Max = max + widening,
+            };
+        }
+
+        return shapes;
+    }
+
     static Vector3 CentreOf(in SceneryPiece piece) => Vector3.Transform(piece.Model.Centre, piece.Place);
 
     static float RadiusOf(in SceneryPiece piece) => piece.Model.Radius * piece.Scale;
@@ -242,13 +279,10 @@ public sealed partial class Terrain
         public readonly int[] Standing = standing;
         public readonly Vector3 Min = min, Max = max;
 
+        /// <summary>The shapes of the standing pieces, in their order, worked out when a line of sight first crosses the box.</summary>
+        public Shape[]? Shapes;
+
         public readonly float[] Opacity = NewOpacity(pieces.Length);
-
-        /// <summary>The last look that found each piece hiding someone.</summary>
-        public readonly int[] CoveredOn = new int[pieces.Length];
-
-        /// <summary>Which pieces are in the list of those that are faded or fading.</summary>
-        public readonly bool[] Listed = new bool[pieces.Length];
 
         static float[] NewOpacity(int count)
         {
@@ -256,5 +290,28 @@ public sealed partial class Terrain
             Array.Fill(opacity, 1f);
             return opacity;
         }
+    }
+
+    /// <summary>A standing piece as the lines of sight see it.</summary>
+    struct Shape
+    {
+        /// <summary>A ball about the piece, for a quick look first.</summary>
+        public Vector3 Centre;
+        public float Radius;
+
+        /// <summary>False for a piece squashed flat, which no line can be taken back into.</summary>
+        public bool IsSolid;
+
+        /// <summary>The way into the piece's own frame, and its box at rest there, widened to take in every cut of its shape.</summary>
+        public Matrix4x4 ToModel;
+        public Vector3 Min, Max;
+
+        /// <summary>The eye in the piece's frame, and the look that it was worked out for.</summary>
+        public Vector3 Eye;
+        public int EyeOn;
+
+        /// <summary>The last look that found the piece hiding someone, and whether it is in the list of those faded or fading.</summary>
+        public int CoveredOn;
+        public bool IsListed;
     }
 }
