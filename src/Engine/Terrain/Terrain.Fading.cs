@@ -137,7 +137,7 @@ public sealed partial class Terrain
             int key = (row * _columns) + column, group = _groupKeys.IndexOf(key);
             if (group < 0)
             {
-                (group, _groupOf[i]) = (_groupKeys.Count, _groupKeys.Count);
+                _groupOf[i] = _groupKeys.Count;
                 _groupKeys.Add(key);
                 _groupSizes.Add(1);
                 continue;
