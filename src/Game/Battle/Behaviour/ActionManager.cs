@@ -28,6 +28,7 @@ public sealed class ActionManager(Object_Base obj)
         }
 
         curActionState = actionState;
+        obj.OnActionChanged(this);
         curAction = action;
         action.StartAction(pars);
     }

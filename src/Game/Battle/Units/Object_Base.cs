@@ -19,6 +19,8 @@ public partial class Object_Base : Behaviour
 
     readonly BodyShading shading = new();
     readonly KnockBack knockBack;
+    ActionManager? actionManager;
+    bool isDown = true;
 
     public Object_Base()
     {
@@ -35,7 +37,15 @@ public partial class Object_Base : Behaviour
     public ObjectBuffs Buffs { get; }
 
     /// <summary>Null once the unit has been destroyed, like <see cref="AIMgr"/> and <see cref="effectMgr"/>.</summary>
-    public ActionManager? actionMgr { get; private set; }
+    public ActionManager? actionMgr
+    {
+        get => actionManager;
+        private set
+        {
+            actionManager = value;
+            OnActionChanged(value);
+        }
+    }
 
     public AIManager? AIMgr { get; private set; }
     public RoleEffectManager? effectMgr { get; private set; }
@@ -110,7 +120,19 @@ public partial class Object_Base : Behaviour
         LastStartGeneralSkillTime = 0f;
     }
 
-    public bool isDead() => actionMgr is null || actionMgr.curActionState == ActionStateType.Die;
+    public bool isDead() => isDown;
+
+    /// <summary>
+    /// Keeps the answer to <see cref="isDead"/> on the unit itself, for the many each frame who ask it of a whole camp: a unit
+    /// without an action manager, or whose manager is dying, is down. Only the unit's own manager tells.
+    /// </summary>
+    internal void OnActionChanged(ActionManager? manager)
+    {
+        if (manager == actionManager)
+        {
+            isDown = manager is null || manager.curActionState == ActionStateType.Die;
+        }
+    }
 
     public void ChangeBehavior(BehaviorType type) => AIMgr?.BehaviorManager.ChangeBehavior(type);
 
