@@ -95,6 +95,23 @@ public sealed class SkillTests : IDisposable
     }
 
     [Fact]
+    public void A_shot_that_may_hit_friends_hits_those_on_its_way_with_no_enemy_near()
+    {
+        var far = arena.Enemy(0, 40);
+        var friends = new[] { arena.Recruit(CrellType.Shield, 0, 3), arena.Recruit(CrellType.Knife, 0, 6) };
+        BattleManager.Instance.BattleModel!.CampAObjs.AddRange([arena.Hero, .. friends]);
+        var shot = new Tab_Skill_ChildConfig { childType = (int)ChildType.Direction, speed = 10000, time = 1000, radius = 300 };
+        (shot.isCollision, shot.MaxHit) = (1, 9);
+        var row = arena.SkillRow(child: shot);
+        (row.DamageTargetCamp, row.DamageTargetType) = ((int)TargetCamp.EnemyAndFriend, (int)(ObjectType.Crell | ObjectType.Monster));
+
+        arena.Cast(row, far);
+        Game.Wait(1.2f);
+
+        Assert.Equal([100f, 100f, 0f], [.. friends.Select(Arena.Lost), Arena.Lost(far)]);
+    }
+
+    [Fact]
     public void A_shot_without_speed_stays_where_it_was_launched_even_when_it_would_arc()
     {
         var row = arena.SkillRow(child: new() { childType = 3, time = 500, verticalAccelerate = 20000 });

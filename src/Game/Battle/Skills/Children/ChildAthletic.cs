@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarnveil;
 
 /// <summary>A projectile. It flies over the ground at an even speed, flat or in an arc, and knocks nobody back.</summary>
@@ -68,7 +70,7 @@ public abstract class ChildAthletic : Child
     /// <summary>Hits the units in the way, each once at most. The projectile flies on.</summary>
     void ChildDirection()
     {
-        if (Battle is null || m_Targets.Count >= throwResource.maxHit)
+        if (Battle is null || m_Targets.Count >= throwResource.maxHit || !MayHitAnyone(Battle))
         {
             return;
         }
@@ -82,6 +84,29 @@ public abstract class ChildAthletic : Child
                 FlyCollideDamage(unit);
             }
         }
+    }
+
+    /// <summary>
+    /// False when no enemy is within reach, as for most of a flight: learning that costs less than listing whom it may hit.
+    /// A shot that may hit friends or its caster too is not asked.
+    /// </summary>
+    bool MayHitAnyone(BattleModel battle)
+    {
+        if ((Skill.basicData.DamageTargetCamp & ~TargetCamp.Enemy) != 0)
+        {
+            return true;
+        }
+
+        var (centre, reach) = (Owner.Position, throwResource.radius);
+        foreach (var unit in CollectionsMarshal.AsSpan(battle.GetEnemyObjectByObj(Skill.Owner)))
+        {
+            if (reach >= Utility.getNoHeightDistance(unit.getPosition(), centre) - unit.objectData.LogicRadius)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     void FlyCollideDamage(Object_Base target)
