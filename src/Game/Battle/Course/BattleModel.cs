@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 
 namespace Tarnveil;
 
@@ -11,10 +12,8 @@ public sealed partial class BattleModel
     /// <summary>The enemy team of the current fight.</summary>
     public readonly List<Object_Base> CampBObjs = [];
 
-    // Every target query reuses these: the candidates, the result, and the enemy camp as it stood.
-    readonly List<Object_Base> tempObjs = [];
+    // Every target query reuses this list for its result.
     readonly List<Object_Base> tempTargetList = [];
-    readonly List<Object_Base> tempEnemyList = [];
 
     /// <summary>The level point of the current fight's enemy team.</summary>
     public Point? enemyPoint { get; private set; }
@@ -91,14 +90,7 @@ public sealed partial class BattleModel
 
     public List<Object_Base> GetDamageTargets(Object_Base caster, TargetCamp camps, int typeMask)
     {
-        tempObjs.Clear();
         tempTargetList.Clear();
-        tempEnemyList.Clear();
-        if (GetEnemyObjectByObj(caster) is { } enemies)
-        {
-            tempEnemyList.AddRange(enemies);
-        }
-
         if ((camps & ~TargetCamp.All) != 0)
         {
             return tempTargetList;
@@ -106,34 +98,31 @@ public sealed partial class BattleModel
 
         if ((camps & TargetCamp.Enemy) != 0)
         {
-            tempObjs.AddRange(tempEnemyList);
+            AddTargets(GetEnemyObjectByObj(caster), typeMask, except: null);
         }
 
         if ((camps & TargetCamp.Friend) != 0)
         {
-            foreach (Object_Base ally in GetMyTeamObjectByObj(caster))
-            {
-                if (ally != caster && !ally.isDead())
-                {
-                    tempObjs.AddUnchecked(ally);
-                }
-            }
+            AddTargets(GetMyTeamObjectByObj(caster), typeMask, except: caster);
         }
 
-        if ((camps & TargetCamp.Self) != 0)
+        if ((camps & TargetCamp.Self) != 0 && IsTarget(caster, typeMask))
         {
-            tempObjs.Add(caster);
+            tempTargetList.Add(caster);
         }
 
-        foreach (Object_Base unit in tempObjs)
+        return tempTargetList;
+    }
+
+    void AddTargets(List<Object_Base>? camp, int typeMask, Object_Base? except)
+    {
+        foreach (var unit in CollectionsMarshal.AsSpan(camp))
         {
-            if (IsTarget(unit, typeMask))
+            if (!ReferenceEquals(unit, except) && IsTarget(unit, typeMask))
             {
                 tempTargetList.AddUnchecked(unit);
             }
         }
-
-        return tempTargetList;
     }
 
     static bool IsTarget(Object_Base unit, int typeMask) => ((int)unit.objectData.objectType & typeMask) != 0 && !unit.isDead();
