@@ -44,6 +44,11 @@ static class Hooks
         for (var i = 0; i < count; i++)
         {
             var behaviour = list[i];
+            if (i + 1 < count)
+            {
+                CacheHint.Prefetch(list[i + 1]);
+            }
+
             if (behaviour.IsRunning)
             {
                 // Until the first one drops out, each stays where it stands: storing it again would only pay for the store.

@@ -60,6 +60,11 @@ public sealed class ObjectBuffs(Object_Base owner)
     {
         for (var i = 0; i < buffs.Count; i++)
         {
+            if (i + 1 < buffs.Count)
+            {
+                CacheHint.Prefetch(buffs[i + 1]);
+            }
+
             buffs[i].Update(Clock.Delta);
         }
     }

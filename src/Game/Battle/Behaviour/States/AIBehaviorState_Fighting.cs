@@ -83,8 +83,22 @@ public sealed class AIBehaviorState_Fighting : AIBehaviorState_Base
         var best = float.MaxValue;
         Object_Base? nearest = null;
         // Nothing changes the camp while it is searched.
-        foreach (var enemy in CollectionsMarshal.AsSpan(enemies))
+        var camp = CollectionsMarshal.AsSpan(enemies);
+        for (var i = 0; i < camp.Length; i++)
         {
+            // Each enemy and its scene object lie apart on the heap: the one after next is fetched while this one is measured,
+            // and the next one's scene object, by then at hand.
+            if (i + 2 < camp.Length)
+            {
+                CacheHint.Prefetch(camp[i + 2]);
+            }
+
+            if (i + 1 < camp.Length)
+            {
+                CacheHint.Prefetch(camp[i + 1].Owner);
+            }
+
+            var enemy = camp[i];
             // Most enemies are further than the nearest so far, which is the cheaper thing to learn of them.
             var distance = (enemy.getPosition() - position).Flat.LengthSquared();
             if (distance < best && !enemy.isDead() && enemy is not Object_Hero)
