@@ -85,6 +85,24 @@ public sealed class PoolTests : IDisposable
         Assert.Throws<ArgumentException>(() => new ObjectPool<object>(() => new object(), maxSize: 0));
     }
 
+    [Fact]
+    public void Equal_elements_that_know_they_are_parked_are_told_apart_and_a_second_release_is_ignored()
+    {
+        var pool = new ObjectPool<Token>(() => new Token());
+        var all = Enumerable.Range(0, 100).Select(_ => pool.Get()).ToList();
+
+        all.ForEach(pool.Release);
+        all.ForEach(pool.Release);
+        Assert.Equal(100, pool.CountInactive);
+        Assert.All(all, token => Assert.True(token.IsParked));
+
+        var again = Enumerable.Range(0, 100).Select(_ => pool.Get()).ToList();
+        Assert.Equal(100, again.Distinct(ReferenceEqualityComparer.Instance).Count());
+        Assert.DoesNotContain(again, token => token.IsParked);
+        again.ForEach(pool.Release);
+        Assert.Equal(100, pool.CountInactive);
+    }
+
     List<SceneObject> Take(int count)
     {
         var copies = new List<SceneObject>();
@@ -95,5 +113,11 @@ public sealed class PoolTests : IDisposable
 
         game.Frames(2);
         return copies;
+    }
+
+    /// <summary>Every token equals every other that is parked alike.</summary>
+    sealed record Token : IParkable
+    {
+        public bool IsParked { get; set; }
     }
 }

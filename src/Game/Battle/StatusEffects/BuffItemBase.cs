@@ -4,7 +4,7 @@ namespace Tarnveil.Crell.Buff;
 /// A timed change on one unit. It takes hold at once; its row's start delay only postpones the ticks and the count of its duration.
 /// Instances are pooled, so everything is set anew at each use.
 /// </summary>
-public abstract class BuffItemBase
+public abstract class BuffItemBase : IParkable
 {
     const float Endless = -1f;
 
@@ -26,6 +26,8 @@ public abstract class BuffItemBase
     public bool IsStart { get; private set; }
 
     public bool IsEnd { get; private set; }
+
+    public bool IsParked { get; set; }
 
     /// <summary>Runs when the effect leaves its unit's list; the pool uses it to get the instance back.</summary>
     public Action? OnRemoveAction { get; set; }

@@ -1,7 +1,9 @@
+using Tarnveil.Crell.Pool;
+
 namespace Tarnveil;
 
 /// <summary>A flat or percentage change to an <see cref="Attribute"/>.</summary>
-public sealed class AttributeModifier
+public sealed class AttributeModifier : IParkable
 {
     float m_ModifyValue;
 
@@ -22,6 +24,8 @@ public sealed class AttributeModifier
     public AttributeModifierType ModifyType { get; set; }
     public AttributeBounsType BounsType { get; set; }
     public float Value { get; set; }
+
+    public bool IsParked { get; set; }
 
     /// <summary>The input of the last <see cref="Apply"/> plus its result.</summary>
     public float TargetValue { get; private set; }
