@@ -91,36 +91,53 @@ public sealed partial class BattleModel
     public List<Object_Base> GetDamageTargets(Object_Base caster, TargetCamp camps, int typeMask)
     {
         tempTargetList.Clear();
+        Collect(caster, camps, typeMask, within: null, int.MaxValue, tempTargetList);
+        return tempTargetList;
+    }
+
+    /// <summary>
+    /// Adds to <paramref name="into"/>, until it holds <paramref name="most"/>, those of the units that <see cref="GetDamageTargets(SkillBase)"/>
+    /// would list which the area covers, in the same order, without listing the others first: a hit stops looking once it has
+    /// its fill.
+    /// </summary>
+    internal void AddTargetsWithin(SkillBase skill, IDamageArea area, int most, List<Object_Base> into) =>
+        Collect(skill.Owner, skill.basicData.DamageTargetCamp, skill.basicData.DamageTargetType, area, most, into);
+
+    void Collect(Object_Base caster, TargetCamp camps, int typeMask, IDamageArea? within, int most, List<Object_Base> into)
+    {
         if ((camps & ~TargetCamp.All) != 0)
         {
-            return tempTargetList;
+            return;
         }
 
         if ((camps & TargetCamp.Enemy) != 0)
         {
-            AddTargets(GetEnemyObjectByObj(caster), typeMask, except: null);
+            AddTargets(GetEnemyObjectByObj(caster), typeMask, except: null, within, most, into);
         }
 
         if ((camps & TargetCamp.Friend) != 0)
         {
-            AddTargets(GetMyTeamObjectByObj(caster), typeMask, except: caster);
+            AddTargets(GetMyTeamObjectByObj(caster), typeMask, except: caster, within, most, into);
         }
 
-        if ((camps & TargetCamp.Self) != 0 && IsTarget(caster, typeMask))
+        if ((camps & TargetCamp.Self) != 0 && into.Count < most && IsTarget(caster, typeMask) && within?.InDamageArea(caster) != false)
         {
-            tempTargetList.Add(caster);
+            into.Add(caster);
         }
-
-        return tempTargetList;
     }
 
-    void AddTargets(List<Object_Base>? camp, int typeMask, Object_Base? except)
+    static void AddTargets(List<Object_Base>? camp, int typeMask, Object_Base? except, IDamageArea? within, int most, List<Object_Base> into)
     {
         foreach (var unit in CollectionsMarshal.AsSpan(camp))
         {
-            if (!ReferenceEquals(unit, except) && IsTarget(unit, typeMask))
+            if (into.Count >= most)
             {
-                tempTargetList.AddUnchecked(unit);
+                return;
+            }
+
+            if (!ReferenceEquals(unit, except) && IsTarget(unit, typeMask) && within?.InDamageArea(unit) != false)
+            {
+                into.AddUnchecked(unit);
             }
         }
     }

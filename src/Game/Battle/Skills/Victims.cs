@@ -21,18 +21,7 @@ sealed class Victims
             return;
         }
 
-        foreach (var unit in battle.GetDamageTargets(skill))
-        {
-            if (damgeTargets.Count >= most)
-            {
-                break;
-            }
-
-            if (area.InDamageArea(unit))
-            {
-                damgeTargets.Add(unit);
-            }
-        }
+        battle.AddTargetsWithin(skill, area, most, damgeTargets);
 
         // Only a damage listener is told about friends, and searching a whole army at every hit is costly.
         if (skill.SkillDamageHandle is not null)
