@@ -97,10 +97,9 @@ public abstract class ChildAthletic : Child
             return true;
         }
 
-        var (centre, reach) = (Owner.Position, throwResource.radius);
         foreach (var unit in CollectionsMarshal.AsSpan(battle.GetEnemyObjectByObj(Skill.Owner)))
         {
-            if (reach >= Utility.getNoHeightDistance(unit.getPosition(), centre) - unit.objectData.LogicRadius)
+            if (InFlyCollideArea(unit))
             {
                 return true;
             }
