@@ -88,27 +88,23 @@ public readonly struct SightLine(Vector3 eye, Vector3 target)
     {
         // The stretch of the line inside each pair of faces, narrowed down to the stretch inside all three.
         float enter = 0, leave = 1;
-        for (int axis = 0; axis < 3; axis++)
+        return Narrow(from.X, to.X, min.X, max.X, ref enter, ref leave)
+            && Narrow(from.Y, to.Y, min.Y, max.Y, ref enter, ref leave)
+            && Narrow(from.Z, to.Z, min.Z, max.Z, ref enter, ref leave);
+    }
+
+    /// <summary>Narrows the stretch to the part between one pair of faces.</summary>
+    /// <returns>False once nothing of it is left.</returns>
+    static bool Narrow(float start, float end, float min, float max, ref float enter, ref float leave)
+    {
+        float run = end - start;
+        if (MathF.Abs(run) < 1e-6f)
         {
-            float start = from[axis], run = to[axis] - start;
-            if (MathF.Abs(run) < 1e-6f)
-            {
-                if (start < min[axis] || start > max[axis])
-                {
-                    return false;
-                }
-
-                continue;
-            }
-
-            float near = (min[axis] - start) / run, far = (max[axis] - start) / run;
-            (enter, leave) = (MathF.Max(enter, MathF.Min(near, far)), MathF.Min(leave, MathF.Max(near, far)));
-            if (enter > leave)
-            {
-                return false;
-            }
+            return !(start < min || start > max);
         }
 
-        return true;
+        float near = (min - start) / run, far = (max - start) / run;
+        (enter, leave) = (MathF.Max(enter, MathF.Min(near, far)), MathF.Min(leave, MathF.Max(near, far)));
+        return !(enter > leave);
     }
 }

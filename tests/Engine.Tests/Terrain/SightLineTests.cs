@@ -19,4 +19,23 @@ public sealed class SightLineTests
     {
         Assert.Equal(pierces, SightLine.Pierces(new(fromX, fromY, fromZ), new(toX, toY, toZ), A, B, C));
     }
+
+    /// <summary>The box from (0, 0, 0) to (2, 2, 2), looked at along lines that pass through it, end in it, stop short, or run beside it.</summary>
+    [Theory]
+    [InlineData(-1, 1, 1, 3, 1, 1, true)]
+    [InlineData(-1, 1, 1, 1, 1, 1, true)]
+    [InlineData(-3, 1, 1, -1, 1, 1, false)]
+    [InlineData(-1, 3, 1, 3, 3, 1, false)]
+    [InlineData(1, 5, 1, 1, -5, 1, true)]
+    [InlineData(1, 1, 5, 1, 1, -5, true)]
+    [InlineData(-1, 5, 1, 3, -1, 1, true)]
+    [InlineData(-1, 4, 1, 3, 3, 1, false)]
+    [InlineData(1, 1, 1, 1, 1, 1, true)]
+    [InlineData(3, 1, 1, 3, 1, 1, false)]
+    [InlineData(2, 2, 2, 4, 4, 4, true)]
+    public void A_line_crosses_a_box_when_some_stretch_of_it_lies_between_every_pair_of_faces(
+        float fromX, float fromY, float fromZ, float toX, float toY, float toZ, bool crosses)
+    {
+        Assert.Equal(crosses, new SightLine(new(fromX, fromY, fromZ), new(toX, toY, toZ)).Crosses(Vector3.Zero, new Vector3(2)));
+    }
 }
