@@ -26,7 +26,12 @@ public sealed class Shouldering
 
     float[] xs = [];
     float[] zs = [];
-    float[] rs = [];
+
+    /// <summary>
+    /// Each disc's share of the sweep's reach: its radius, of either sign, made a little generous. Two shares together reach at least
+    /// as far as the pair's radii do, whatever their signs.
+    /// </summary>
+    float[] reaches = [];
     uint[] near = [];
     float slack;
 
@@ -108,8 +113,10 @@ public sealed class Shouldering
     {
         ref var x = ref MemoryMarshal.GetArrayDataReference(xs);
         ref var z = ref MemoryMarshal.GetArrayDataReference(zs);
-        ref var r = ref MemoryMarshal.GetArrayDataReference(rs);
-        var (centreX, centreZ, radius) = (new Vector<float>(xs[i]), new Vector<float>(zs[i]), new Vector<float>(rs[i]));
+        ref var r = ref MemoryMarshal.GetArrayDataReference(reaches);
+        ref var marks = ref MemoryMarshal.GetArrayDataReference(near);
+        var (centreX, centreZ) = (new Vector<float>(xs[i]), new Vector<float>(zs[i]));
+        var own = new Vector<float>(reaches[i] + (slack * Generous));
         var width = Vector<float>.Count;
         var batches = (count - first + width - 1) / width;
         for (var batch = 0; batch < batches; batch++)
@@ -118,8 +125,9 @@ public sealed class Shouldering
             var at = (nuint)(first + (batch * width));
             var dx = Vector.LoadUnsafe(ref x, at) - centreX;
             var dz = Vector.LoadUnsafe(ref z, at) - centreZ;
-            var reach = (Vector.Abs(Vector.LoadUnsafe(ref r, at) + radius) + new Vector<float>(slack)) * Generous;
-            near[batch] = Bits(Vector.LessThan((dx * dx) + (dz * dz), reach * reach));
+            var reach = Vector.LoadUnsafe(ref r, at) + own;
+            // Copy made room for a mark for every batch that the arrays hold.
+            Unsafe.Add(ref marks, batch) = Bits(Vector.LessThan((dx * dx) + (dz * dz), reach * reach));
         }
 
         return batches;
@@ -139,20 +147,20 @@ public sealed class Shouldering
         if (xs.Length < spots.Length + width)
         {
             var capacity = Math.Max(spots.Length + width, 2 * xs.Length);
-            (xs, zs, rs, near) = (new float[capacity], new float[capacity], new float[capacity], new uint[(capacity / width) + 1]);
+            (xs, zs, reaches, near) = (new float[capacity], new float[capacity], new float[capacity], new uint[(capacity / width) + 1]);
         }
 
         var (sum, sized) = (0f, 0);
         for (var i = 0; i < spots.Length; i++)
         {
             Keep(spots, i);
+            reaches[i] = MathF.Abs(radii[i]) * Generous;
             if (float.IsFinite(radii[i]))
             {
                 (sum, sized) = (sum + MathF.Abs(radii[i]), sized + 1);
             }
         }
 
-        radii[..spots.Length].CopyTo(rs);
         xs.AsSpan(spots.Length, width).Fill(float.NaN);
         slack = sized > 0 ? Slack * sum / sized : 0;
     }
