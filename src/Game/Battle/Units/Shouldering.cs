@@ -77,12 +77,16 @@ public sealed class Shouldering
                 var apart = there - here;
                 var room = ownRadius + Unsafe.Add(ref radius, j);
                 var shares = ownShare + Unsafe.Add(ref share, j);
-                if (!(apart.LengthSquared() < room * room && shares > 0))
+
+                // Each push waits on the one before, so its steps are kept short. The vector's own squared length is one slow
+                // instruction; these are the same products summed in the same order, so the same to the last bit.
+                var squared = (apart.X * apart.X) + (apart.Y * apart.Y) + (apart.Z * apart.Z);
+                if (!(squared < room * room && shares > 0))
                 {
                     continue;
                 }
 
-                var length = apart.Length();
+                var length = MathF.Sqrt(squared);
                 var push = (length > Tiny ? apart / length : Vector3.Zero) * Split((room - length) * rate * step, shares);
                 here -= push * ownShare;
                 there += push * Unsafe.Add(ref share, j);
