@@ -158,10 +158,11 @@ public sealed class Shouldering
         for (var i = 0; i < spots.Length; i++)
         {
             Keep(spots, i);
-            reaches[i] = MathF.Abs(radii[i]) * Generous;
-            if (float.IsFinite(radii[i]))
+            var size = MathF.Abs(radii[i]);
+            reaches[i] = size * Generous;
+            if (float.IsFinite(size))
             {
-                (sum, sized) = (sum + MathF.Abs(radii[i]), sized + 1);
+                (sum, sized) = (sum + size, sized + 1);
             }
         }
 
