@@ -26,7 +26,11 @@ public sealed partial class Terrain
     Vector3[] _grouped = [];
 
     /// <summary>The tiles with standing pieces that the bundle being looked along may pass through.</summary>
-    readonly List<(int Column, int Row, Fades Fades)> _nearBundle = [];
+    readonly List<(int Column, int Row, Tile Tile)> _nearBundle = [];
+
+    /// <summary>How the balls of the standing pieces lie from the eye, for the tiles that this look's lines have crossed so far.</summary>
+    SightSpread[] _spreads = new SightSpread[256];
+    int _spreadsUsed;
 
     /// <summary>Whether a piece stands up, so that it may hide someone; grass and bridges are walked over.</summary>
     public bool Stands(in SceneryPiece piece) => !piece.IsUnderfoot && Array.IndexOf(Plan.Bridges, piece.At) < 0;
@@ -42,7 +46,7 @@ public sealed partial class Terrain
             return;
         }
 
-        _looks++;
+        (_looks, _spreadsUsed) = (_looks + 1, 0);
         SortIntoTiles(points);
         for (int group = 0, start = 0; group < _groupKeys.Count; start += _groupSizes[group++])
         {
@@ -92,7 +96,12 @@ public sealed partial class Terrain
             {
                 if (TileAt(column, row) is { } tile && FadesOf(tile) is { Standing.Length: > 0 } fades && bundle.MayCross(fades.Min, fades.Max))
                 {
-                    _nearBundle.Add((column, row, fades));
+                    if (tile.SpreadOn != _looks)
+                    {
+                        (tile.Spread, tile.SpreadOn) = (SightSpread.Box(eye, fades.Min, fades.Max), _looks);
+                    }
+
+                    _nearBundle.Add((column, row, tile));
                 }
             }
         }
@@ -100,12 +109,14 @@ public sealed partial class Terrain
         foreach (Vector3 target in targets)
         {
             var line = new SightLine(eye, target);
+            var spread = SightSpread.Line(eye, target);
             (fromColumn, fromRow, toColumn, toRow) = TilesAbout(Vector2.Min(eye.XZ, target.XZ), Vector2.Max(eye.XZ, target.XZ));
-            foreach ((int column, int row, Fades fades) in _nearBundle)
+            foreach ((int column, int row, Tile tile) in _nearBundle)
             {
-                if (column >= fromColumn && column <= toColumn && row >= fromRow && row <= toRow && line.Crosses(fades.Min, fades.Max))
+                if (column >= fromColumn && column <= toColumn && row >= fromRow && row <= toRow && tile.Spread.MayMeet(spread)
+                    && tile.Fades is { } fades && line.Crosses(fades.Min, fades.Max))
                 {
-                    Uncover(line, fades);
+                    Uncover(line, spread, tile, fades);
                 }
             }
         }
@@ -160,11 +171,17 @@ public sealed partial class Terrain
         }
     }
 
-    void Uncover(in SightLine line, Fades fades)
+    void Uncover(in SightLine line, in SightSpread spread, Tile tile, Fades fades)
     {
         Shape[] shapes = fades.Shapes ??= ShapesOf(fades);
+        ReadOnlySpan<SightSpread> spreads = SpreadsOf(tile, shapes, line.Eye);
         for (int slot = 0; slot < shapes.Length; slot++)
         {
+            if (!spreads[slot].MayMeet(spread))
+            {
+                continue;
+            }
+
             ref Shape shape = ref shapes[slot];
             if (shape.CoveredOn != _looks && line.Grazes(shape.Centre, shape.Radius) && shape.IsSolid
                 && line.Crosses(EyeIn(ref shape, line.Eye), shape.ToModel, shape.Min, shape.Max))
@@ -209,6 +226,30 @@ public sealed partial class Terrain
         }
 
         return shape.Eye;
+    }
+
+    /// <summary>
+    /// How the balls of a tile's standing pieces lie from this look's eye, worked out at the first line of the look that crosses
+    /// the tile's box. Each look keeps them one tile after another, in a run that every look uses again.
+    /// </summary>
+    ReadOnlySpan<SightSpread> SpreadsOf(Tile tile, Shape[] shapes, Vector3 eye)
+    {
+        if (tile.SpreadsOn != _looks)
+        {
+            if (_spreads.Length < _spreadsUsed + shapes.Length)
+            {
+                Array.Resize(ref _spreads, Math.Max(_spreadsUsed + shapes.Length, 2 * _spreads.Length));
+            }
+
+            (tile.SpreadsAt, tile.SpreadsOn) = (_spreadsUsed, _looks);
+            for (int slot = 0; slot < shapes.Length; slot++)
+            {
+                var reach = new Vector3(MathF.Abs(shapes[slot].Radius));
+                _spreads[_spreadsUsed++] = SightSpread.Box(eye, shapes[slot].Centre - reach, shapes[slot].Centre + reach);
+            }
+        }
+
+        return _spreads.AsSpan(tile.SpreadsAt, shapes.Length);
     }
 
     Fades FadesOf(Tile tile) => tile.Fades ??= MakeFades(tile);
@@ -269,6 +310,21 @@ public sealed partial class Terrain
 
     Tile? TileAt(int column, int row) =>
         column < 0 || column >= _columns || row < 0 || row >= _tiles.Length / _columns ? null : _tiles[row * _columns + column];
+
+    /// <summary>
+    /// What the look whose number is kept has worked out about a tile. It is kept with the tile, which is made with the level,
+    /// rather than with the fades, which are made as the lines first come near.
+    /// </summary>
+    sealed partial class Tile
+    {
+        /// <summary>How the box about the tile's standing pieces lies from the eye.</summary>
+        public SightSpread Spread;
+        public int SpreadOn;
+
+        /// <summary>Where in the look's run of spreads the balls of the tile's standing pieces are, in their order.</summary>
+        public int SpreadsAt;
+        public int SpreadsOn;
+    }
 
     /// <summary>How a tile's scenery fades. Only the main thread makes and changes it.</summary>
     sealed class Fades(SceneryPiece[] pieces, int[] standing, Vector3 min, Vector3 max)

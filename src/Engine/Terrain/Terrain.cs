@@ -178,7 +178,7 @@ public sealed partial class Terrain : Visual
     }
 
     /// <summary>Two threads may make the same tile at once; both get the same result.</summary>
-    sealed class Tile(Vector2 min)
+    sealed partial class Tile(Vector2 min)
     {
         Mesh[]? _ground;
         SceneryPiece[]? _scenery;
