@@ -11,27 +11,21 @@ public sealed class SightBundleTests
     [Fact]
     public void The_bundle_lets_through_every_box_that_one_of_its_lines_crosses_and_turns_away_most_others()
     {
-        var random = new Random(7);
-        var (crossed, turnedAway, missed) = (0, 0, 0);
+        var scene = new StrewnSight(7);
         for (var round = 0; round < 200; round++)
         {
-            var crowd = new Vector3(Next(random, -50, 50), 0.9f, Next(random, -50, 50));
-            var eye = crowd + new Vector3(Next(random, -4, 4), Next(random, 12, 20), Next(random, -18, -10));
-            Vector3[] targets = [.. Enumerable.Range(0, 1 + random.Next(40)).Select(_ => crowd + new Vector3(Next(random, -6, 6), 0, Next(random, -6, 6)))];
-            var bundle = SightBundle.About(eye, targets);
+            scene.Next();
+            Vector3[] targets = [.. Enumerable.Range(0, 1 + scene.Below(40)).Select(_ => scene.InCrowd(0))];
+            var bundle = SightBundle.About(scene.Eye, targets);
             for (var box = 0; box < 50; box++)
             {
-                var centre = crowd + new Vector3(Next(random, -25, 25), Next(random, 0, 8), Next(random, -25, 25));
-                var half = new Vector3(Next(random, 0.05f, 4), Next(random, 0.05f, 4), Next(random, 0.05f, 4));
-                var isCrossed = targets.Any(target => new SightLine(eye, target).Crosses(centre - half, centre + half));
-                var mayCross = bundle.MayCross(centre - half, centre + half);
-                Assert.True(mayCross || !isCrossed, $"round {round}, box {box}: a line crosses the box, and the bundle turned it away");
-                (crossed, turnedAway, missed) = (crossed + (isCrossed ? 1 : 0), turnedAway + (mayCross ? 0 : 1), missed + (isCrossed ? 0 : 1));
+                var (centre, half) = scene.Box();
+                var isCrossed = targets.Any(target => new SightLine(scene.Eye, target).Crosses(centre - half, centre + half));
+                scene.Tally(isCrossed, bundle.MayCross(centre - half, centre + half), $"round {round}, box {box}");
             }
         }
 
-        Assert.InRange(crossed, 100, 10_000 - 100);
-        Assert.True(turnedAway > missed / 2, $"of {missed} boxes that no line crosses, the bundle turned away only {turnedAway}");
+        scene.AssertTurnedAwayMoreThan(0.5f);
     }
 
     [Theory]
@@ -48,6 +42,4 @@ public sealed class SightBundleTests
         var half = new Vector3(0.5f);
         Assert.Equal(mayCross, bundle.MayCross(new Vector3(x, y, z) - half, new Vector3(x, y, z) + half));
     }
-
-    static float Next(Random random, float from, float to) => from + ((to - from) * random.NextSingle());
 }

@@ -12,29 +12,25 @@ public sealed class SightSpreadTests
     [Fact]
     public void The_spread_lets_through_every_box_and_ball_that_the_line_meets_and_turns_away_most_others()
     {
-        var random = new Random(11);
-        var (met, turnedAway, missed) = (0, 0, 0);
+        var scene = new StrewnSight(11);
         for (var round = 0; round < 300; round++)
         {
-            var crowd = new Vector3(Next(random, -50, 50), 0.9f, Next(random, -50, 50));
-            var eye = crowd + new Vector3(Next(random, -4, 4), Next(random, 12, 20), Next(random, -18, -10));
-            var target = crowd + new Vector3(Next(random, -6, 6), random.Next(20) == 0 ? Next(random, 15, 25) : Next(random, -0.5f, 1.5f), Next(random, -6, 6));
-            var line = new SightLine(eye, target);
-            var spread = SightSpread.Line(eye, target);
+            scene.Next();
+            var target = scene.InCrowd(scene.Below(20) == 0 ? scene.Between(15, 25) : scene.Between(-0.5f, 1.5f));
+            var line = new SightLine(scene.Eye, target);
+            var spread = SightSpread.Line(scene.Eye, target);
             for (var box = 0; box < 60; box++)
             {
-                var centre = crowd + new Vector3(Next(random, -25, 25), Next(random, 0, box % 10 == 0 ? 25 : 8), Next(random, -25, 25));
-                var half = new Vector3(Next(random, 0.05f, 4), Next(random, 0.05f, 4), Next(random, 0.05f, 4));
-                var isMet = box % 2 == 0 ? line.Crosses(centre - half, centre + half) : line.Grazes(centre, half.X);
-                var reach = box % 2 == 0 ? half : new Vector3(half.X);
-                var mayMeet = SightSpread.Box(eye, centre - reach, centre + reach).MayMeet(spread);
-                Assert.True(mayMeet || !isMet, $"round {round}, box {box}: the line meets it, and the spread turned it away");
-                (met, turnedAway, missed) = (met + (isMet ? 1 : 0), turnedAway + (mayMeet ? 0 : 1), missed + (isMet ? 0 : 1));
+                // Every other one is a ball, as wide as the box is along x; every tenth reaches higher than the eye.
+                var (centre, half) = scene.Box(highest: box % 10 == 0 ? 25 : 8);
+                var isBall = box % 2 == 1;
+                var reach = isBall ? new Vector3(half.X) : half;
+                var isMet = isBall ? line.Grazes(centre, half.X) : line.Crosses(centre - half, centre + half);
+                scene.Tally(isMet, SightSpread.Box(scene.Eye, centre - reach, centre + reach).MayMeet(spread), $"round {round}, box {box}");
             }
         }
 
-        Assert.InRange(met, 200, 18_000 - 200);
-        Assert.True(turnedAway > missed * 3 / 4, $"of {missed} boxes that the line misses, the spread turned away only {turnedAway}");
+        scene.AssertTurnedAwayMoreThan(0.75f);
     }
 
     [Theory]
@@ -66,6 +62,4 @@ public sealed class SightSpreadTests
         Assert.True(beside.MayMeet(SightSpread.Line(eye, new Vector3(4, 10, 10))));
         Assert.False(beside.MayMeet(SightSpread.Line(eye, new Vector3(-4, 12, 10))));
     }
-
-    static float Next(Random random, float from, float to) => from + ((to - from) * random.NextSingle());
 }
